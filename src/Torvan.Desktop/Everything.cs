@@ -1,0 +1,10 @@
+using Torvan.Game;
+
+namespace Torvan.Desktop;
+
+/// <summary>All that is compiled into the program.</summary>
+public static class Everything
+{
+    public static Catalogue Catalogue() => new Catalogue()
+        .AddGame();
+}

@@ -1,0 +1,62 @@
+using Raylib_cs;
+using MouseButton = Torvan.Engine.Input.MouseButton;
+
+namespace Torvan.Desktop;
+
+/// <summary>Hands the window's keyboard and mouse to the engine, without losing a tap or a click that is shorter than a frame.</summary>
+static unsafe class InputReader
+{
+    const uint MouseButtonDownEvent = 6;
+
+    static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
+    static readonly bool[] ButtonIsDown = new bool[3];
+
+    public static void Poll(Vector2 screen)
+    {
+        for (int button = 0; button < ButtonIsDown.Length; button++)
+            Arm(button);
+        Raylib.PollInputEvents();
+
+        for (int code; (code = Raylib.GetKeyPressed()) != 0;)
+        {
+            if (Keys.TryGetValue((KeyboardKey)code, out var key))
+            {
+                Keyboard.Set(key, down: false);
+                Keyboard.Set(key, down: true);
+            }
+        }
+        foreach (var (code, key) in Keys)
+            Keyboard.Set(key, Raylib.IsKeyDown(code));
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+            Keyboard.Type(char.ConvertFromUtf32(character));
+
+        Vector2 position = Raylib.GetMousePosition();
+        Mouse.MoveTo(new(position.X, screen.Y - position.Y));
+        Mouse.Scroll(Raylib.GetMouseWheelMove());
+        for (int button = 0; button < ButtonIsDown.Length; button++)
+            Read(button);
+    }
+
+    /// <summary>
+    /// Raylib keeps only a button's last state, but keeps it twice, as a mouse button and as a touch. Forcing the first
+    /// to "down" makes a released button read as both down and up, until a real event sets the two alike again.
+    /// </summary>
+    static void Arm(int button)
+    {
+        var press = new AutomationEvent { Type = MouseButtonDownEvent };
+        press.Params[0] = button;
+        Raylib.PlayAutomationEvent(press);
+    }
+
+    static void Read(int button)
+    {
+        bool down = Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button), up = Raylib.IsMouseButtonUp((Raylib_cs.MouseButton)button);
+        if (down && up)
+            return;
+
+        // A release of a button that was not known to be down is a whole click within one frame.
+        if (!ButtonIsDown[button])
+            Mouse.Set((MouseButton)button, down: true);
+        Mouse.Set((MouseButton)button, ButtonIsDown[button] = down);
+    }
+}

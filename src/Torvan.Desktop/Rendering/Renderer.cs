@@ -1,0 +1,119 @@
+using Raylib_cs;
+
+namespace Torvan.Desktop.Rendering;
+
+/// <summary>Draws a frame: each camera's view of the world, then the canvases.</summary>
+sealed class Renderer
+{
+    static readonly Colour Blank = Colour.Hex(0x161C45);
+
+    readonly GpuStore store = new();
+    readonly ShaderProgram sky = new(Shaders.SkyVertex, Shaders.FlatFragment);
+    readonly GpuMesh skyGrid = GpuMesh.ScreenGrid(20, 23);
+    readonly ParticlePass particles = new();
+    readonly PostPass post = new();
+    readonly MeshPass meshes;
+    readonly CloudPass clouds;
+    readonly SpritePass sprites;
+    readonly List<Camera> cameras = [];
+
+    public Renderer() => (meshes, clouds, sprites) = (new(store), new(store), new(store));
+
+    public void Draw(Vector2 screen)
+    {
+        // The game's space is left-handed, so its front faces wind clockwise.
+        Gl.glFrontFace(Gl.Clockwise);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.ActiveTextureSlot(0);
+
+        cameras.Clear();
+        cameras.AddRange(Atmosphere.Current == null ? [] : Camera.All);
+        cameras.Sort(static (a, b) => a.Order - b.Order);
+        if (cameras.Count == 0 || cameras[0].PixelSize != screen || cameras[0].Background != null)
+            Clear(Blank);
+        if (cameras.Count > 0)
+            meshes.BuildMeshes();
+        foreach (var camera in cameras)
+            Draw(new Shot(camera, Atmosphere.Current!), screen);
+
+        Rlgl.Viewport(0, 0, (int)screen.X, (int)screen.Y);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableColorBlend();
+        sprites.DrawCanvases(screen);
+        Rlgl.DisableVertexArray();
+        store.EndFrame();
+    }
+
+    public static unsafe Picture Capture(int width, int height)
+    {
+        var picture = new Picture(width, height);
+        fixed (byte* pixels = picture.Pixels)
+        {
+            for (int y = 0; y < height; y++)
+                Gl.glReadPixels(0, height - 1 - y, width, 1, Gl.Rgba, Gl.UnsignedByte, pixels + y * width * 4);
+        }
+        for (int alpha = 3; alpha < picture.Pixels.Length; alpha += 4)
+            picture.Pixels[alpha] = 255;
+        return picture;
+    }
+
+    static void Clear(Colour colour)
+    {
+        Gl.glClearColor(colour.R, colour.G, colour.B, 1);
+        Gl.glClear(Gl.ColourBit);
+    }
+
+    void Draw(in Shot shot, Vector2 screen)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        bool hasSky = shot.Camera.Background == null;
+        meshes.Prepare(shot, withShadows: hasSky && Quality.Current.ShadowTaps > 0);
+
+        bool throughPost = post.Begin(shot.Camera, screen);
+        if (!throughPost)
+            Rlgl.DisableFramebuffer();
+        DrawBackground(shot);
+        meshes.DrawSolid(shot);
+        Gl.glFlush();
+
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        if (hasSky)
+            clouds.Draw(shot);
+        meshes.DrawBlended(shot);
+        Rlgl.DisableBackfaceCulling();
+        particles.Draw(shot);
+        sprites.DrawWorld(shot);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        if (throughPost)
+            post.End();
+    }
+
+    void DrawBackground(in Shot shot)
+    {
+        Vector2 origin = shot.Camera.PixelOrigin, size = shot.Camera.PixelSize;
+        Rlgl.Viewport((int)origin.X, (int)origin.Y, (int)size.X, (int)size.Y);
+        Gl.glClear(Gl.DepthAndStencilBits);
+        if (shot.Camera.Background is { A: > 0 } colour)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)origin.X, (int)origin.Y, (int)size.X, (int)size.Y);
+            Clear(colour);
+            Rlgl.DisableScissorTest();
+        }
+        else if (shot.Camera.Background == null)
+        {
+            Rlgl.DisableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            shot.Use(sky);
+            skyGrid.Draw();
+            Gl.glFlush();
+            Rlgl.EnableDepthTest();
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Torvan.Desktop.Rendering;
+
+namespace Torvan.Desktop;
+
+/// <summary>The native window and what is drawn in it.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    static bool opening;
+
+    readonly Renderer renderer;
+
+    public Window(int width, int height)
+    {
+        // Raylib crashes where it cannot open a window, so the usual causes are caught first or as it reports them.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new StartupException("There is no display to open a window on.");
+        Raylib.SetTraceLogCallback(&OnTrace);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        opening = true;
+        Raylib.InitWindow(width, height, "Torvan");
+        opening = false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        renderer = new();
+    }
+
+    public Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new(2));
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>All that this program has drawn so far.</summary>
+    public static long TrianglesDrawn => GpuMesh.TrianglesDrawn;
+
+    public void Draw()
+    {
+        if (!Raylib.IsWindowMinimized())
+            renderer.Draw(Size);
+    }
+
+    public Picture Capture() => Renderer.Capture((int)Size.X, (int)Size.Y);
+
+    /// <summary>Shows what was drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (opening && (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to initialize Window")))
+        {
+            Console.Error.WriteLine(message.Contains("Window") ? "This display has no usable OpenGL 3.3." : "The display could not be opened.");
+            Environment.Exit(Program.CannotStart);
+        }
+        if (message.StartsWith("SHADER") && !message.Contains("Failed to find"))
+            Log.Warning(message);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Torvan.Engine.Input;
+
+/// <summary>The keys as of this frame. What a host sets shows in the next one.</summary>
+public static class Keyboard
+{
+    static Switches keys = null!;
+    static string typed = "", typing = "";
+
+    /// <summary>The characters typed since the last frame.</summary>
+    public static string Typed => HidesPresses ? "" : typed;
+
+    public static bool Shift => IsDown(Key.LeftShift) || IsDown(Key.RightShift);
+
+    public static bool Control => IsDown(Key.LeftControl) || IsDown(Key.RightControl);
+
+    public static bool Alt => IsDown(Key.LeftAlt) || IsDown(Key.RightAlt);
+
+    internal static bool HidesPresses { get; set; }
+
+    public static bool IsDown(Key key) => keys.IsDown((int)key);
+
+    public static bool WentDown(Key key) => !HidesPresses && keys.WentDown((int)key);
+
+    public static bool WentUp(Key key) => keys.WentUp((int)key);
+
+    public static void Set(Key key, bool down) => keys.Set((int)key, down);
+
+    public static void Type(string text) => typing += text;
+
+    internal static void BeginFrame()
+    {
+        keys.BeginFrame();
+        (typed, typing) = (typing, "");
+    }
+
+    internal static void Reset() => (keys, typed, typing) = (new(Enum.GetValues<Key>().Length), "", "");
+}

@@ -1,0 +1,124 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Solver = Jitter2.World;
+
+namespace Torvan.Engine.Physics;
+
+/// <summary>Steps the solver, keeps it in line with the scene objects, and answers ray casts.</summary>
+public static class PhysicsWorld
+{
+    public const float Gravity = 9.81f;
+    public const int AllLayers = ~0;
+
+    static readonly int[] IgnoredLayers = new int[32];
+    static readonly DynamicTree.RayCastFilterPre RayFilter = PassesRayFilter;
+
+    static (int Layers, RigidBody? Ignored) rayQuery;
+
+    internal static Solver Solver { get; private set; } = null!;
+
+    /// <summary>By the identifier of the solver's shape.</summary>
+    internal static Dictionary<ulong, Collider> Owners { get; } = [];
+
+    internal static List<Collider> MovedColliders { get; } = [];
+
+    internal static List<RigidBody> MovedBodies { get; } = [];
+
+    /// <summary>Keeps two layers from colliding with and from triggering each other.</summary>
+    public static void Separate(int layer, int otherLayer)
+    {
+        IgnoredLayers[layer] |= 1 << otherLayer;
+        IgnoredLayers[otherLayer] |= 1 << layer;
+    }
+
+    /// <summary>The nearest collider along the ray.</summary>
+    /// <param name="layers">One bit for each layer that may be hit.</param>
+    /// <param name="ignored">A body whose colliders the ray passes through.</param>
+    public static RayHit? Raycast(Ray ray, float reach, int layers = AllLayers, RigidBody? ignored = null, bool hitsTriggers = false)
+    {
+        Sync();
+        rayQuery = (layers, ignored);
+        RayHit? nearest = null;
+        if (Solver.DynamicTree.RayCast(ray.Origin, ray.Direction, reach, RayFilter, null, out var shape, out var normal, out float distance))
+            nearest = new(OwnerOf(shape!), ray.At(distance), Maths.Unit(normal), distance);
+        foreach (var trigger in hitsTriggers ? Triggers.Running : [])
+        {
+            var volume = trigger.Volume;
+            if (IsWanted(trigger) && NarrowPhase.RayCast(volume, volume.Rotation, volume.Centre, ray.Origin, ray.Direction, out distance, out normal)
+                && distance > 0 && distance < (nearest?.Distance ?? reach))
+            {
+                nearest = new(trigger, ray.At(distance), Maths.Unit(normal), distance);
+            }
+        }
+        return nearest;
+    }
+
+    internal static void Step(int stepsLeft)
+    {
+        Sync();
+        foreach (var body in RigidBody.All)
+            body.BeforeStep(stepsLeft);
+        Solver.Step(Time.Step, multiThread: false);
+        foreach (var body in RigidBody.All)
+            body.AfterStep();
+        Sync();
+        Triggers.Report();
+        Collisions.Report();
+    }
+
+    internal static void Sync()
+    {
+        foreach (var body in MovedBodies)
+            body.Sync();
+        MovedBodies.Clear();
+        foreach (var collider in MovedColliders)
+            collider.Sync();
+        MovedColliders.Clear();
+    }
+
+    internal static bool LayersMeet(Collider a, Collider b) => (IgnoredLayers[a.Object.Layer] & (1 << b.Object.Layer)) == 0;
+
+    /// <summary>Contacts reach the collider's object and the object of its body.</summary>
+    internal static void Tell<T>(Collider collider, Action<Component, T> callback, T argument)
+    {
+        var bodyObject = collider.Body?.Object;
+        collider.Object.Tell(callback, argument);
+        if (bodyObject != collider.Object)
+            bodyObject?.Tell(callback, argument);
+    }
+
+    internal static void Reset()
+    {
+        Solver?.Dispose();
+        Solver = new()
+        {
+            // The default mode gives different bits from one process to the next.
+            SolveMode = SolveMode.Deterministic,
+            Gravity = new(0, -Gravity, 0),
+            BroadPhaseFilter = new PairFilter(),
+        };
+        Owners.Clear();
+        MovedColliders.Clear();
+        MovedBodies.Clear();
+        Array.Clear(IgnoredLayers);
+        Triggers.Reset();
+        Collisions.Reset();
+    }
+
+    static Collider OwnerOf(IDynamicTreeProxy shape) => Owners[((Shape)shape).ShapeId];
+
+    static bool PassesRayFilter(IDynamicTreeProxy shape) => IsWanted(OwnerOf(shape));
+
+    static bool IsWanted(Collider collider) =>
+        (rayQuery.Layers & (1 << collider.Object.Layer)) != 0 && (rayQuery.Ignored == null || collider.Body != rayQuery.Ignored);
+
+    sealed class PairFilter : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+        {
+            Collider a = OwnerOf(proxyA), b = OwnerOf(proxyB);
+            return LayersMeet(a, b) && a.Body?.DetectsCollisions != false && b.Body?.DetectsCollisions != false;
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Text.Json;
+
+namespace Torvan.Engine.Storage;
+
+/// <summary>
+/// Strings and integers by key, kept as one JSON file that is written at the end of any frame that changed it.
+/// The file before the last write is kept as the last good copy.
+/// </summary>
+public static class StoredSettings
+{
+    public const string FileName = "stored-settings.json", BackupName = "stored-settings.backup.json";
+
+    static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
+
+    static Dictionary<string, object> values = [], lastGood = [];
+    static string folder = "";
+    static byte[]? onDisk;
+    static bool changed;
+
+    /// <summary>The file could not be read at start-up. It was set aside, and the values are those of the last good copy, if any.</summary>
+    public static bool WasDamaged { get; private set; }
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) as int? ?? absent;
+
+    public static string GetString(string key, string absent = "") => values.GetValueOrDefault(key) as string ?? absent;
+
+    /// <summary>The string as the last good copy held it at start-up.</summary>
+    public static string? GetLastGoodString(string key) => lastGood.GetValueOrDefault(key) as string;
+
+    public static void Set(string key, int value) => Store(key, value);
+
+    public static void Set(string key, string value) => Store(key, value);
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll() => (values, changed) = ([], true);
+
+    /// <summary>Writes now what has changed. A failure is logged and leaves the old file whole; the next change tries again.</summary>
+    public static void Flush()
+    {
+        if (!changed)
+            return;
+        changed = false;
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(values, Format);
+        if (bytes.AsSpan().SequenceEqual(onDisk))
+            return;
+        try
+        {
+            if (onDisk != null)
+                SafeFile.Write(Path.Combine(folder, BackupName), onDisk);
+            SafeFile.Write(Path.Combine(folder, FileName), bytes);
+            onDisk = bytes;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Exception(new IOException($"Saving failed: {exception.Message}", exception));
+        }
+    }
+
+    /// <summary>Keeps a copy of the file under a name of its own, and sees that it never becomes the last good copy.</summary>
+    public static void SetAsideAsDamaged()
+    {
+        (onDisk, changed) = (null, true);
+        string name = $"stored-settings.damaged-{Runtime.Host.Now:yyyyMMdd-HHmmss}", copy = Path.Combine(folder, name + ".json");
+        for (int n = 2; File.Exists(copy); n++)
+            copy = Path.Combine(folder, $"{name}-{n}.json");
+        try
+        {
+            File.Copy(Path.Combine(folder, FileName), copy);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Error($"The damaged settings could not be kept: {exception.Message}");
+        }
+    }
+
+    internal static void Open(string dataFolder)
+    {
+        (folder, changed) = (dataFolder, false);
+        lastGood = Read(BackupName, out _) ?? [];
+        var current = Read(FileName, out onDisk);
+        values = current ?? new(lastGood);
+        WasDamaged = current == null && File.Exists(Path.Combine(folder, FileName));
+        if (!WasDamaged)
+            return;
+        Log.Warning($"{FileName} could not be read.");
+        SetAsideAsDamaged();
+    }
+
+    static void Store(string key, object value) => (values[key], changed) = (value, true);
+
+    static Dictionary<string, object>? Read(string name, out byte[]? bytes)
+    {
+        try
+        {
+            bytes = File.ReadAllBytes(Path.Combine(folder, name));
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes)?.ToDictionary(
+                entry => entry.Key,
+                entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || SafeFile.IsRefusal(exception))
+        {
+            bytes = null;
+            return null;
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Torvan.Game.Core.Rewards;
+using Torvan.Game.Core.Saving;
+using Torvan.Game.Core.Sounds;
+using Torvan.Game.Core.StartUp;
+using Torvan.Game.Garage.Hub;
+using Torvan.Game.Garage.Messages;
+using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels.Loading;
+using Torvan.Game.Panels.RateUs;
+using Torvan.Game.Services.Connection;
+
+namespace Torvan.Game.Core;
+
+/// <summary>The root context: the models and services that every scene shares, and the mediators of every screen, panel and popup.</summary>
+public sealed class MainContext : Context
+{
+    protected override void MapBindings()
+    {
+        new CrossContextBinder(crossContextBridge)
+            .BindEvents<GameEvent>().BindEvents<ScreenEvent>().BindEvents<AdEvent>().BindEvents<AdResultEvent>()
+            .BindEvents<PaintShopEvent>().BindEvents<VinylShopEvent>().BindEvents<PopupEvents>().BindEvents<PhotoEffectEvent>()
+            .BindEvents<RouteCameraEvents>().BindEvents<QualitySelectorEvent>().BindEvents<TimerEvents>()
+            .BindEvents<TimerPickUpEvents>().BindEvents<CarExhaustEvents>().BindEvents<CollectibleVfxEvents>();
+        BindSingletons();
+        BindMediators();
+        BindCommands();
+    }
+
+    void BindSingletons()
+    {
+        Singleton<IVehicleModel, VehicleModel>();
+        Singleton<IPlayerModel, PlayerModel>();
+        Singleton<ILevelModel, LevelModel>();
+        Singleton<IGameModel, GameModel>();
+        Singleton<ISceneModel, SceneModel>();
+        Singleton<IScreenModel, ScreenModel>();
+        Singleton<IMessageModel, MessageModel>();
+        Singleton<IRewardModel, RewardModel>();
+        Singleton<IBackEndService, LocalSaveService>();
+        Singleton<SaveRecovery, SaveRecovery>();
+        Singleton<InventoryService, InventoryService>();
+        Singleton<INetConnectionService, NetConnectionService>();
+    }
+
+    void BindMediators()
+    {
+        // Managers
+        Mediate<ScreenManager, ScreenManagerMediator>();
+        Mediate<PopupManagerView, PopupManagerMediator>();
+        Mediate<AudioManager, AudioManagerMediator>();
+
+        // Dialogs
+        Mediate<LoadingScreenView, LoadingScreenMediator>();
+        Mediate<AlertPanelView, AlertPanelMediator>();
+        Mediate<RewardPanelView, RewardPanelMeditor>();
+        Mediate<WatchAdPanelView, ConfirmPanelMediator>();
+        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
+        Mediate<PurchasePanelView, ConfirmPanelMediator>();
+        Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
+        Mediate<RateUsPanelView, RateUsPanelMediator>();
+
+        // Garage
+        Mediate<GarageScreenView, GarageScreenMediator>();
+
+        // Level map and menus
+
+        // Settings
+
+        // Driving controls
+
+        // Race screens and offers
+    }
+
+    void BindCommands()
+    {
+        On(ContextEvent.Start).To<LoadDataCommand>().To<AuthCommand>().InSequence().Once();
+        On(BackEndEvent.LoggedIn).To<LoggedInCommand>();
+        On(BackEndEvent.DataReady).To<InitMainCommand>();
+        On(GameEvent.LoadCar).To<LoadCarCommand>();
+        On(GameEvent.LoadAllCars).To<LoadAllCarsCommand>();
+        On(GameEvent.LoadLevel).To<LoadLevelCommand>();
+        On(GameEvent.LoadGarage).To<LoadGarageCommand>();
+        On(GameEvent.SaveGame).To<SaveCommand>();
+        On(GameEvent.Quit).To<QuitCommand>();
+        On(GameEvent.Restart).To<RestartCommand>();
+    }
+}

@@ -1,0 +1,22 @@
+using Torvan.Game.Core.Sounds;
+using Torvan.Game.Core.StartUp;
+using Torvan.Game.Driving.Cameras;
+
+namespace Torvan.Game.Core;
+
+public sealed class MainBootstrap : Bootstrap<MainContext>;
+
+/// <summary>The scene that stays for the whole run, under every other.</summary>
+static class MainScene
+{
+    public static SceneObject Build()
+    {
+        var camera = LevelCameraTemplate.Build();
+        return new(SceneNames.Main,
+            new MainBootstrap(),
+            GlobalErrorHandler.Build(),
+            AudioManager.Build(),
+            camera,
+            ScreenManager.Build(camera.Require<Camera>()));
+    }
+}

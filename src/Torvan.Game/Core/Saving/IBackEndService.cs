@@ -1,0 +1,34 @@
+namespace Torvan.Game.Core.Saving;
+
+public enum BackEndEvent { LoggedIn, DataReady, Logout, LoginError, Saved }
+
+/// <summary>Keeps the player's record. The order of use is template, login, load; then any number of saves.</summary>
+public interface IBackEndService
+{
+    bool Connected { get; }
+
+    string Username { get; }
+
+    string Filename { get; }
+
+    void Login();
+
+    void LoadData();
+
+    T GetData<T>();
+
+    bool IsDataVersionValid<T>();
+
+    void ShowSaveManager();
+
+    void SaveGame(object savedData);
+
+    void SaveGame(object savedData, Picture icon);
+
+    /// <summary>Takes a snapshot of the record that a first start begins with.</summary>
+    void SetTemplate(object data);
+
+    void Logout();
+
+    void Clear();
+}

@@ -1,0 +1,10 @@
+namespace Torvan.Game.Core.Screens;
+
+/// <summary>Ties the screens' canvas to the race camera, unless the garage or the map has a camera of its own.</summary>
+public sealed class CheckCameraCommand : Command
+{
+    [Inject] public required IScreenModel screenModel { get; init; }
+
+    public override void Execute() => screenModel.Canvas?.WorldCamera =
+        (World.Find("GarageCamera") ?? World.Find("RouteCamera")) != null ? null : World.Find("LevelCamera")?.Get<Camera>();
+}

@@ -1,0 +1,27 @@
+using System.Text;
+
+namespace Torvan.Game.Core.UiKit;
+
+public static class TimeHelper
+{
+    static readonly StringBuilder Builder = new();
+
+    /// <summary>Minutes, seconds and milliseconds, as in 01:15.900. Whole hours are dropped.</summary>
+    public static string ConvertFloatToMMSSssFormat(float seconds)
+    {
+        var time = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0));
+        return Builder.Clear().Append($"{time.Minutes:00}:{time.Seconds:00}.{time.Milliseconds:000}").ToString();
+    }
+}
+
+/// <summary>Ready-made digits, so that a running clock builds no text.</summary>
+public static class StringCache
+{
+    static readonly string[] tens = Numbers(100, "00"), hundreds = Numbers(1000, "000");
+
+    public static string IntToStr_Tens(int n) => tens[n];
+
+    public static string IntToStr_Hundreds(int n) => hundreds[n];
+
+    static string[] Numbers(int count, string format) => [.. Enumerable.Range(0, count).Select(n => n.ToString(format))];
+}

@@ -1,0 +1,25 @@
+using Torvan.Art.Cars;
+
+namespace Torvan.Game.Driving.Cars;
+
+/// <summary>Rigs a design as a car. The one collider tagged as the player is the root's grandchild, and the second child holds all that is seen.</summary>
+static class CarTemplate
+{
+    public static SceneObject Build(CarDesign design)
+    {
+        var lacquer = new Material(Shading.Gloss) { Paint = Colour.Hex(0xE62A18), Decal = Colour.Hex(0xFFF7E6) };
+        return new("Car",
+            new RigidBody { Mass = 1000, IsFast = true },
+            new SceneObject("Colliders",
+                new SceneObject("Hull", new BoxCollider(design.Hull.Size) { Centre = design.Hull.Centre }) { Tag = GameConfig.PlayerTag }),
+            new SceneObject("Looks",
+            [
+                new SceneObject("Body", new MeshRenderer(design.Body) { Material = lacquer }),
+                .. design.Hubs.Select(hub => new SceneObject("Wheel", new MeshRenderer(design.Wheel) { Material = lacquer })
+                {
+                    LocalPosition = hub,
+                    LocalEulerAngles = new(0, hub.X < 0 ? 180 : 0, 0),
+                }),
+            ]));
+    }
+}

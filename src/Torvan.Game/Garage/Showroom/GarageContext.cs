@@ -1,0 +1,29 @@
+using Torvan.Game.Core.Saving;
+
+namespace Torvan.Game.Garage.Showroom;
+
+public sealed class GarageBootstrap : Bootstrap<GarageContext>;
+
+public sealed class GarageContext : Context
+{
+    protected override void MapBindings()
+    {
+        Mediate<Garage, GarageMediator>();
+
+        On(ContextEvent.Start).To<InitGarageCommand>().Once();
+    }
+}
+
+public sealed class InitGarageCommand : Command
+{
+    [Inject(Optional = true)] public SaveRecovery? recovery { get; init; }
+
+    public override void Execute()
+    {
+        dispatcher.Dispatch(GameEvent.CheckCamera);
+        dispatcher.ChangeScreen(GameElement.GarageScreen);
+        dispatcher.Dispatch(GameEvent.VehicleChanged);
+        recovery?.TellPlayer();
+        GC.Collect();
+    }
+}

@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Torvan.Desktop;
+using Torvan.Dev.Shots;
+
+var workbench = new RootCommand("The team's workbench; no part of the shipped game.")
+{
+    Studio.Command(),
+};
+try
+{
+    return workbench.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
