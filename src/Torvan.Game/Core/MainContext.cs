@@ -1,3 +1,4 @@
+using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Rewards;
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.Sounds;
@@ -48,6 +49,8 @@ public sealed class MainContext : Context
         Mediate<ScreenManager, ScreenManagerMediator>();
         Mediate<PopupManagerView, PopupManagerMediator>();
         Mediate<AudioManager, AudioManagerMediator>();
+        Mediate<RemoteConfig, RemoteConfigMediator>();
+        Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
 
         // Dialogs
         Mediate<LoadingScreenView, LoadingScreenMediator>();

@@ -1,3 +1,4 @@
+using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
 using Torvan.Game.Driving.Cameras;
@@ -16,6 +17,8 @@ static class MainScene
             new MainBootstrap(),
             GlobalErrorHandler.Build(),
             AudioManager.Build(),
+            new SceneObject(nameof(RemoteConfig), new RemoteConfig()),
+            new SceneObject("QualityIdentifier", new AutoQualityIdentifierView()),
             camera,
             ScreenManager.Build(camera.Require<Camera>()));
     }

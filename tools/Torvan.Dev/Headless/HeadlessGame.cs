@@ -1,4 +1,5 @@
 using Torvan.Desktop;
+using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Saving;
 using Torvan.Platform;
 
@@ -144,7 +145,7 @@ public sealed partial class HeadlessGame : IDisposable
         change(player);
         StoredSettings.Set(Product.Identifier, Convert.ToBase64String(PlayerRecord.Write(player)));
         StoredSettings.Set(StoredKeys.PrivacyPolicy, 1);
-        StoredSettings.Set("QualityIdentifier", 2);
+        StoredSettings.Set(AutoQualityIdentifierView.StoredKey, 2);
     }
 
     void Note(LogEntry entry)

@@ -28,6 +28,8 @@ public sealed class AudioManagerMediator : EventMediator<AudioManager>
         });
     }
 
+    protected override void OnUpdate() => view.MusicLevel = playerModel.Settings.Music;
+
     SoundSource? SourceFor(Event e) => view.sourceList.ElementAtOrDefault((int)e.As<AudioClipType>());
 
     void PlayLoop(Event e)

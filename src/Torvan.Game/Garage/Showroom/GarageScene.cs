@@ -1,4 +1,5 @@
 using Torvan.Art.Garage;
+using Torvan.Game.Core.Graphics;
 
 namespace Torvan.Game.Garage.Showroom;
 
@@ -9,7 +10,7 @@ public static class GarageScene
     static SceneObject BuildRoot()
     {
         var view = new Garage();
-        var camera = new SceneObject("GarageCamera", new Camera { FieldOfView = 36, SharpShadows = (8, 10) })
+        var camera = new SceneObject("GarageCamera", new Camera { FieldOfView = 36, SharpShadows = (8, 10) }, new ColorGrading())
         {
             Tag = Camera.MainTag,
             LocalPosition = new(0, 2.2f, -5.9f),

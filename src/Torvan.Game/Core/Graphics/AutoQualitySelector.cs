@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Torvan.Game.Core.StartUp;
+
+namespace Torvan.Game.Core.Graphics;
+
+public enum QualityEvents { DetermineQuality }
+
+/// <summary>Scores the machine by its processor. The game measures frame rates instead, so no context binds this.</summary>
+public sealed class AutoQualitySelectorView : View
+{
+    public Label? benchmarkScoreText { get; init; }
+
+    /// <summary>In MHz; there is no portable way to ask for it.</summary>
+    public float processorFrequency { get; init; }
+}
+
+public sealed class AutoQualitySelectorMediator : EventMediator<AutoQualitySelectorView>
+{
+    const float processorCountWeight = 5, processorFrequencyWeight = .5f, highQualityPoint = 1000, midQualityPoint = 800;
+    const int Sines = 5000;
+
+    [Inject] public required IPlayerModel playerModel { get; init; }
+
+    public override void OnRegister() => OnContext(QualityEvents.DetermineQuality, () =>
+    {
+        if (playerModel.Settings.Quality == -1)
+            DetermineQualityForDevice();
+        Object.Destroy();
+    });
+
+    void DetermineQualityForDevice()
+    {
+        Log.Info(nameof(DetermineQualityForDevice));
+        var stopwatch = Stopwatch.StartNew();
+        Log.Info($"{Enumerable.Range(0, Sines).Select(i => MathF.Sin(i)).ToList()[0]}");
+        float score = Environment.ProcessorCount * processorCountWeight + view.processorFrequency * processorFrequencyWeight
+            + Sines / (float)Math.Max(stopwatch.ElapsedTicks, 1);
+
+        var settings = playerModel.Settings;
+        settings.Quality = settings.DefaultQuality = (short)(score > highQualityPoint ? 2 : score > midQualityPoint ? 1 : 0);
+        Ultility.SetQualityLevel(settings.Quality);
+        view.benchmarkScoreText?.Text = $"{score}";
+    }
+}
