@@ -1,61 +1,84 @@
+using static Torvan.Art.Cars.Coachwork;
+
 namespace Torvan.Art.Cars;
 
-/// <summary>The small off-roader.</summary>
+/// <summary>The small off-roader, with a roof rack and a spare wheel under its roll bars.</summary>
 public static class Ridgeback
 {
-    const float WheelRadius = .4f, Axle = .76f;
+    const float Axle = .76f;
 
-    static readonly Colour Trim = Colour.Hex(0x2B2F3E), Rubber = Colour.Hex(0x3A3B47), Glass = Colour.Hex(0x2F6AA8);
+    internal static Tyre Tyre { get; } = new(.4f, .2f, Palette.Cream) { Spokes = 6 };
 
     public static CarDesign Design { get; } = new()
     {
-        Body = new(9, BuildBody),
-        Wheel = new(9, BuildWheel),
-        WheelRadius = WheelRadius,
+        Name = nameof(Ridgeback),
+        Recipe = Build,
+        Tyre = Tyre,
         HalfWheelbase = Axle,
         HalfTrack = .64f,
         Hull = (new(0, .9f, 0), new(1.4f, 1, 2.4f)),
+        Headlamps = Lamps.Head(new(.39f, .82f, 1.165f), .22f, .22f),
+        BrakeLamps = Lamps.Brake(new(.425f, .83f, -1.145f), .14f, .13f),
+        ReverseLamps = Lamps.Reverse(new(.295f, .83f, -1.145f), .07f, .13f),
+        Exhaust = new(.3f, .57f, -1.35f),
+        Bonnet = new(new(0, 1.06f, .82f), new(0, 1, .12f), .52f),
+        Roof = new(new(0, 1.5f, -.13f), Vector3.UnitY, .66f),
+        Mudguard = new(new(.6f, .95f, .74f), new(.55f, 1, 0), .25f),
+        Door = new(new(.57f, .77f, -.01f), Vector3.UnitX, .4f),
     };
 
-    static void BuildBody(MeshBuilder b, bool fine)
+    static void Build(Coachwork car)
     {
-        int steps = fine ? 2 : 1;
-        Vector3 Taper(Vector3 p) => new(p.X * (1 - (p.Y + .26f) * .26f), p.Y, p.Z * (1 - (p.Y + .26f) * .42f) - (p.Y + .26f) * .14f);
-        (b.Gloss, b.Coat) = (1, Coat.PaintAndDecal);
-        b.RoundBox(new(0, .76f, 0), new(1.14f, .44f, 2.26f), .12f, Colour.White, steps);
-        b.RoundBox(new(0, .95f, .72f), new(.86f, .24f, .8f), .1f, Colour.White, steps, p => p with { Y = p.Y - p.Z * .1f });
-        b.RoundBox(new(0, 1.45f, -.1f), new(1, .11f, .94f), .054f, Colour.White, steps);
-        b.Coat = Coat.Own;
-        b.RoundBox(new(0, 1.17f, -.04f), new(1.04f, .56f, 1.02f), .08f, Glass, steps, Taper);
-        b.Gloss = .22f;
-        b.Box(new(0, .44f, 0), new(.8f, .26f, 2.05f), Trim * .7f);
-        foreach (int end in Sides)
-            b.RoundBox(new(0, .54f, end * 1.16f), new(1.1f, .18f, .24f), .06f, Trim, steps - 1);
+        BuildShell(car);
+        car.Chassis(.44f, 2.05f);
+        car.Arches(Axle, .44f, .72f, [new(-.43f, .62f), new(-.29f, .915f), new(.29f, .915f), new(.5f, .62f)]);
+        car.Arches(-Axle, .44f, .72f, [new(-.32f, .84f), new(-.16f, .915f), new(.29f, .915f), new(.5f, .56f)]);
+        car.Blocks(new(.62f, .52f, 0), new(.26f, .07f, .56f));
+        car.Mirrors(new(.66f, 1.1f, .36f));
+        car.Details(new(.545f, .965f, -.2f), new(.04f, .035f, .14f));
+        BuildNose(car);
+        BuildTail(car);
+        BuildRoofRack(car);
     }
 
-    static void BuildWheel(MeshBuilder b, bool fine)
+    static void BuildShell(Coachwork car)
     {
-        const int Lugs = 14;
-        const float R = WheelRadius;
-        int round = fine ? 24 : 10;
-        using var _ = b.At(RotZ(-90));
-        b.Gloss = .1f;
-        b.Turned(14, Rubber * .62f, new(0, -.17f), new(R - .07f, -.18f), new(R - .035f, -.12f), new(R - .035f, .13f));
-        b.Turned(round, Rubber, new(R - .035f, .12f), new(R - .075f, .19f), new(.27f, .2f), new(.225f, .17f));
-        for (int i = 0; i < Lugs * 2; i++)
-        {
-            using var lug = b.At(Move(0, Sides[i % 2] * .095f, 0) * RotY(i * 180f / Lugs));
-            static Vector3[] Loop(float x, float y, float z) => [new(-x, -y, z), new(x, -y, z), new(x, y, z), new(-x, y, z)];
-            if (fine)
-                b.Band(Loop(.062f, .1f, R - .075f), Loop(.05f, .085f, R), Rubber);
-            b.Face(Rubber * 1.3f, Loop(.05f, .085f, fine ? R : R - .015f));
-        }
-        b.Gloss = .8f;
-        b.Turned(round, Palette.Cream, new(.235f, .165f), new(.225f, .2f), new(.195f, .2f), new(.18f, .11f));
-        b.Turned(10, Trim * .6f, new(.2f, .11f), new(0, .11f));
-        for (int i = 0; i < 6; i++)
-            b.Beam(Ring(i * Tau / 6, .03f, .16f), Ring(i * Tau / 6, .195f, .15f), .07f, .05f, Palette.Cream, fine ? .014f : 0);
-        b.Coat = Coat.Paint;
-        b.Turned(6, Colour.White, new(.07f, .15f), new(.058f, .215f), new(0, .225f));
+        var cabin = new Cabin(new(0, 1.17f, -.04f), new(1.08f, .56f, 1.06f), Tuck: .14f, FrontRake: .2f, RearRake: .05f);
+        car.Panel(new(0, .76f, 0), new(1.14f, .44f, 2.26f), .12f, p => p with { X = p.X * (1 - p.Y * .1f) });
+        car.Panel(new(0, .95f, .72f), new(.86f, .24f, .8f), .1f, p => p with { Y = p.Y - p.Z * .1f, X = p.X * (1 - p.Z * .12f) });
+        car.Panel(cabin, .08f);
+        car.Panel(new(0, 1.45f, -.1f), new(1, .11f, .94f), .054f);
+        car.Window(cabin, Vector3.UnitZ, new(0, .06f), new(.86f, .27f));
+        car.Window(cabin, -Vector3.UnitZ, new(0, .055f), new(.84f, .27f));
+        car.SideWindows(cabin, new(0, .055f), new(.8f, .27f));
+    }
+
+    static void BuildNose(Coachwork car)
+    {
+        car.Panel(new(0, 1.07f, .56f), new(.4f, .1f, .2f), .04f);
+        car.Details(new(.07f, 1.095f, .66f), new(.14f, .03f, .012f));
+        car.Grille(new(0, .81f, 1.125f), new(.5f, .26f), 3);
+        car.Block(new(0, .54f, 1.17f), new(1.14f, .19f, .26f));
+        car.Indicators(new(.43f, .55f, 1.295f), new(.13f, .06f, .03f));
+        car.Hoop(.032f, Chrome, new(.27f, .48f, 1.3f), new(.23f, .71f, 1.34f));
+        car.Metal.Beam(new(0, .47f, 1.27f), new(0, .3f, 1.02f), .5f, .03f, Chrome);
+    }
+
+    static void BuildTail(Coachwork car)
+    {
+        car.Plastic.Box(new(0, .975f, -.81f), new(.86f, .02f, .44f), Trim);
+        car.Block(new(0, .54f, -1.15f), new(1, .17f, .22f));
+        car.Plate(new(0, .77f, -1.135f));
+        car.Bars(.04f, Chrome, new(.42f, 1.42f, -.52f), new(.44f, 1.38f, -.68f), new(.47f, .95f, -1.03f));
+        car.Spare(Tyre, Size(.64f) * RotX(-62) * Move(0, 1.02f, -.9f));
+    }
+
+    static void BuildRoofRack(Coachwork car)
+    {
+        car.Hoop(.024f, null, new(.4f, 1.48f, .26f), new(.4f, 1.59f, .18f), new(.4f, 1.59f, -.5f));
+        foreach (float z in new[] { -.08f, -.4f })
+            car.Details(new(.4f, 1.54f, z), new(.03f, .1f, .03f));
+        car.Plastic.Box(new(0, 1.52f, .27f), new(.8f, .04f, .06f), Trim);
+        car.Spotlights(new(0, 1.61f, .29f), 4, .2f, Palette.Yellow);
     }
 }

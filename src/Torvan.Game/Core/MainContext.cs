@@ -3,6 +3,7 @@ using Torvan.Game.Core.Rewards;
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
+using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Garage.Messages;
 using Torvan.Game.Panels.Dialogs;
@@ -64,6 +65,8 @@ public sealed class MainContext : Context
 
         // Garage
         Mediate<GarageScreenView, GarageScreenMediator>();
+        Mediate<VehicleColorController, VehicleColorControllerMediator>();
+        Mediate<VehicleDecalController, VehicleDecalMediator>();
 
         // Level map and menus
 

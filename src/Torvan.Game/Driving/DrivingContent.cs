@@ -7,7 +7,8 @@ static class DrivingContent
 {
     public static Catalogue AddDriving(this Catalogue catalogue)
     {
-        catalogue.InArchive(AssetBundleNames.Vehicles).AddTemplate("Ridgeback", () => CarTemplate.Build(Ridgeback.Design));
+        foreach (var design in CarDesigns.All)
+            catalogue.InArchive(AssetBundleNames.Vehicles).AddTemplate(design.Name, () => CarTemplate.Build(design));
         return catalogue;
     }
 }

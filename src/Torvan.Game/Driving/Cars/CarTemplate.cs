@@ -1,4 +1,5 @@
 using Torvan.Art.Cars;
+using Torvan.Game.Garage.Dressing;
 
 namespace Torvan.Game.Driving.Cars;
 
@@ -7,14 +8,14 @@ static class CarTemplate
 {
     public static SceneObject Build(CarDesign design)
     {
-        var lacquer = new Material(Shading.Gloss) { Paint = Colour.Hex(0xE62A18), Decal = Colour.Hex(0xFFF7E6) };
+        var lacquer = new Material(Shading.Gloss);
         return new("Car",
             new RigidBody { Mass = 1000, IsFast = true },
             new SceneObject("Colliders",
                 new SceneObject("Hull", new BoxCollider(design.Hull.Size) { Centre = design.Hull.Centre }) { Tag = GameConfig.PlayerTag }),
             new SceneObject("Looks",
             [
-                new SceneObject("Body", new MeshRenderer(design.Body) { Material = lacquer }),
+                new SceneObject("Body", new MeshRenderer(design.Body) { Material = lacquer }, Livery.Build(design, lacquer)),
                 .. design.Hubs.Select(hub => new SceneObject("Wheel", new MeshRenderer(design.Wheel) { Material = lacquer })
                 {
                     LocalPosition = hub,

@@ -1,4 +1,5 @@
 using Torvan.Game.Core.Saving;
+using Torvan.Game.Garage.Dressing;
 
 namespace Torvan.Game.Garage.Showroom;
 
@@ -9,6 +10,8 @@ public sealed class GarageContext : Context
     protected override void MapBindings()
     {
         Mediate<Garage, GarageMediator>();
+        Mediate<VehicleColorController, VehicleColorControllerMediator>();
+        Mediate<VehicleDecalController, VehicleDecalMediator>();
 
         On(ContextEvent.Start).To<InitGarageCommand>().Once();
     }
