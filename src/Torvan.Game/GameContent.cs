@@ -1,6 +1,7 @@
 using Torvan.Game.Driving;
 using Torvan.Game.Garage;
 using Torvan.Game.Panels;
+using Torvan.Game.Race;
 
 namespace Torvan.Game;
 
@@ -10,6 +11,7 @@ public static class GameContent
     public static Catalogue AddGame(this Catalogue catalogue) => catalogue
         .AddCore()
         .AddDriving()
+        .AddRace()
         .AddPanels()
         .AddGarage();
 

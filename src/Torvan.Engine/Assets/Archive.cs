@@ -33,8 +33,10 @@ public sealed class Archive : IDisposable
 
     public string? Text(string fileName)
     {
+        if (Built.Find<string>(fileName) is { } built)
+            return built;
         if (files?.GetEntry(fileName) is not { } entry)
-            return Built.Find<string>(fileName);
+            return null;
         using var reader = new StreamReader(entry.Open());
         return reader.ReadToEnd();
     }

@@ -21,6 +21,9 @@ public sealed class MeshRenderer(Model model, Shading shading = Shading.Matte) :
     /// <summary>It has never moved since its first frame, so its distant shadow need not be redrawn.</summary>
     public bool IsStill { get; private set; } = true;
 
+    /// <summary>Says beforehand that it will move or vanish, which spares redrawing the distant shadows when it does.</summary>
+    public bool IsMoving { init => IsStill = !value; }
+
     protected internal override void OnWake() => Object.Moved += OnMoved;
 
     protected internal override void OnEnable() => NoteChange();

@@ -1,3 +1,5 @@
+using Torvan.Game.Race.Run;
+
 namespace Torvan.Game.Race.State;
 
 /// <param name="Id">The level's order number, from 1.</param>
@@ -23,6 +25,9 @@ public interface ILevelModel
     /// <summary>A level has just been finished for the first time, and the map has yet to show it.</summary>
     bool UnlockLevel { get; set; }
 
+    /// <summary>The root of the course, while a race scene is loaded.</summary>
+    LevelView? LevelView { get; set; }
+
     void LoadData();
 }
 
@@ -34,6 +39,7 @@ public sealed class LevelModel : ILevelModel
     public int LastPlayedLevelIndex { get; set; }
     public List<LevelVo> LevelList { get; set; } = [];
     public bool UnlockLevel { get; set; }
+    public LevelView? LevelView { get; set; }
 
     public int CurrentLevelIndex
     {

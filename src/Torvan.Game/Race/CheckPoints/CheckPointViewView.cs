@@ -1,0 +1,68 @@
+using Torvan.Art.Props;
+using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Pickups;
+
+namespace Torvan.Game.Race.CheckPoints;
+
+/// <summary>An arch that notes where and when the car passed, so that a failed run can go on from there.</summary>
+public sealed class CheckPointViewView : View
+{
+    const float FadeStep = .05f;
+
+    readonly Material CheckPointAlevMat = new(Shading.Unlit) { Tint = Colour.White.WithAlpha(0) };
+    readonly SceneObject CheckpointCoin = new(nameof(CheckpointCoin), Pickup.Look(PickupModels.Coin), new Spinner(Pickup.TurnSpeed))
+    {
+        LocalPosition = new(0, 2.6f, 0),
+        LocalScale = new(1.5f),
+    };
+
+    // The editor shows and test-drives checkpoints with no race around them.
+    [Inject(Optional = true)] public IGameModel? gameModel { get; init; }
+    [Inject(Optional = true)] public ILevelModel? levelModel { get; init; }
+    [Inject(Optional = true)] public IVehicleModel? vehicleModel { get; init; }
+
+    public bool IsActivated { get; private set; }
+
+    /// <summary>In the frame of a road piece.</summary>
+    public static SceneObject Build()
+    {
+        var view = new CheckPointViewView();
+        return new(CourseNames.CheckPoint,
+            view,
+            Gate.Trigger(),
+            new SceneObject(CourseNames.StartPoint).Standing(at: new(0, .1f, 1)),
+            new SceneObject("Arch",
+                new MeshRenderer(CheckPointModels.Arch),
+                new SceneObject("CheckpointAlevi", new MeshRenderer(CheckPointModels.Beacons) { Material = view.CheckPointAlevMat }),
+                view.CheckpointCoin).Standing())
+        { Tag = CourseTags.CheckPoint };
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.IsPlayer())
+            return;
+        CheckpointCoin.Active = false;
+        if (gameModel is { CheckPointUsed: true })
+            return;
+        if (gameModel != null)
+            TakeSnapshot(gameModel);
+        (Object.Require<Collider>().Enabled, IsActivated) = (false, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (IsActivated && CheckPointAlevMat.Tint.A < 1)
+            CheckPointAlevMat.Tint = Colour.White.WithAlpha(Maths.Clamp01(CheckPointAlevMat.Tint.A + FadeStep));
+    }
+
+    void TakeSnapshot(IGameModel race)
+    {
+        var start = Object.Child(CourseNames.StartPoint)!;
+        race.LastCheckPoint = World.Persistent.Add(new SceneObject(CourseNames.CheckPoint) { LocalPosition = start.Position, LocalRotation = start.Rotation });
+        (race.CheckPointTime, race.CheckPointTimeRemaining) = (race.CurrentTime, race.RemainingTime);
+        (race.CheckPointCoin, race.CheckPointTimerCount) = (race.LastResult.CollectedCoin, race.LastResult.CollectedTimer);
+    }
+}
+
+public sealed class CheckPointViewMediator : EventMediator<CheckPointViewView>;

@@ -1,0 +1,33 @@
+namespace Torvan.Game.Race.Courses;
+
+public enum RoadPiecEvent { PlayerContact }
+
+/// <summary>A road piece that reports when the car enters its trigger.</summary>
+public sealed class Road : View
+{
+    public int Index { get; init; }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.IsPlayer())
+            dispatcher.Dispatch(RoadPiecEvent.PlayerContact);
+    }
+}
+
+public sealed class RoadMediator : EventMediator<Road>
+{
+    [Inject] public required IGameModel gameModel { get; init; }
+
+    public override void OnRegister() => OnView(RoadPiecEvent.PlayerContact, () => gameModel.LastRoadPieceIndex = view.Index);
+}
+
+/// <summary>On the tip of a road piece: when a test run reached it, for the level tools.</summary>
+public sealed class TransitTimeRegistryView : View
+{
+    public int RoadPieceIndex { get; set; }
+
+    /// <summary>In seconds.</summary>
+    public float TransitTime { get; set; }
+}
+
+public sealed class TransitTimeRegistryMediator : EventMediator<TransitTimeRegistryView>;

@@ -1,0 +1,22 @@
+using Torvan.Game.Race.CheckPoints;
+using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Fails;
+using Torvan.Game.Race.Pickups;
+
+namespace Torvan.Game.Race;
+
+static class RaceContent
+{
+    public static Catalogue AddRace(this Catalogue catalogue) => catalogue
+        .AddScene(SceneNames.Level, LevelScene.Build)
+        .AddPiece(CourseNames.CheckPoint, CheckPointViewView.Build)
+        .AddPiece(CourseNames.Coin, CoinView.Build)
+        .AddPiece(CourseNames.DropCoin, DropCoinView.Build)
+        .AddPiece(CourseNames.DecorCoin, CoinControllerView.Build)
+        .AddPiece(CourseNames.TimerPickUp, TimerPickUpView.Build)
+        .AddPiece(CourseNames.NosPickUp, NosPickUpView.Build)
+        .AddPiece(CourseNames.FixItem, FixItemView.Build)
+        .AddPiece(CourseNames.AttractNos, AttractNosButtonView.Build)
+        .AddPiece(CourseNames.BalloonMark, BalloonMark.Build)
+        .AddPiece(CourseNames.Exploder, Exploder.Build);
+}
