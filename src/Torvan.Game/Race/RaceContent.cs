@@ -2,6 +2,7 @@ using Torvan.Game.Race.CheckPoints;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Fails;
 using Torvan.Game.Race.Pickups;
+using Torvan.Game.Race.Roads;
 
 namespace Torvan.Game.Race;
 
@@ -9,6 +10,7 @@ static class RaceContent
 {
     public static Catalogue AddRace(this Catalogue catalogue) => catalogue
         .AddScene(SceneNames.Level, LevelScene.Build)
+        .AddRoads()
         .AddPiece(CourseNames.CheckPoint, CheckPointViewView.Build)
         .AddPiece(CourseNames.Coin, CoinView.Build)
         .AddPiece(CourseNames.DropCoin, DropCoinView.Build)
