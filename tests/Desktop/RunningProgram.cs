@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Torvan.Tests.Desktop;
+
+/// <summary>The real program in a process of its own, on the display that the tests were given.</summary>
+sealed class RunningProgram : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    readonly Process process;
+    readonly Task<string> output, errors;
+
+    public RunningProgram(string[] arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Torvan.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
+        process = Process.Start(start)!;
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    public bool HasEnded => process.HasExited;
+
+    public static void Run(string tool, string arguments)
+    {
+        using var run = Process.Start(tool, arguments);
+        run.WaitForExit();
+        Assert.Equal(0, run.ExitCode);
+    }
+
+    public void Signal(string name) => Run("sh", $"-c \"kill -{name} {process.Id}\"");
+
+    /// <param name="meanwhile">Done again and again while the condition does not hold.</param>
+    public void WaitUntil(Func<bool> condition, Action? meanwhile = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            Assert.True(clock.Elapsed < Patience, "The program did not answer.");
+            if (HasEnded && !condition())
+                Assert.Fail($"The program ended: {errors.Result}");
+            meanwhile?.Invoke();
+        }
+    }
+
+    public (int Code, string Output, string Errors) Ending()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, output.Result.Trim(), errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

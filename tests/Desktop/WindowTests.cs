@@ -1,0 +1,75 @@
+using Torvan.Game.Core.Graphics;
+
+namespace Torvan.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("torvan-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--scene Nowhere", null, "Nowhere")]
+    [InlineData("--speed", null, "--speed")]
+    [InlineData("--size 0x700", null, "0x700")]
+    [InlineData("--size 640x480", "", "display")]
+    [InlineData("--size 640x480", ":4711", "display")]
+    [InlineData("--data /dev/null/saves", null, "cannot be written")]
+    public void Bad_input_costs_one_clear_line(string arguments, string? display, string named)
+    {
+        using var program = new RunningProgram((arguments.Contains("--data") ? arguments : $"{arguments} --data {folder}").Split(' '), display);
+        var (code, _, errors) = program.Ending();
+
+        Assert.Equal(2, code);
+        Assert.Contains(named, Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
+    public void The_window_answers_clicks_and_keys_that_are_shorter_than_a_frame()
+    {
+        Vector2 accept, confirm;
+        using (var game = HeadlessGame.FirstStart())
+            accept = game.PlaceOf("AcceptButton");
+        using (var game = HeadlessGame.InGarage())
+            confirm = game.Tap(Key.Escape).PlaceOf("ConfirmButton");
+        using var program = Started();
+
+        Click(accept);
+        program.WaitUntil(() => IsStored(StoredKeys.PrivacyPolicy));
+
+        // Whatever else greets a new player, Escape closes it and then asks whether to quit.
+        program.WaitUntil(() => program.HasEnded, meanwhile: () =>
+        {
+            RunningProgram.Run("xdotool", "key --delay 0 Escape sleep 0.5");
+            Click(confirm);
+        });
+        Assert.Equal((0, "", ""), program.Ending());
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_second_copy_is_turned_away_and_a_signal_is_a_normal_quit(string signal)
+    {
+        using var program = Started();
+        using var second = new RunningProgram(["--data", folder]);
+        Assert.Equal(2, second.Ending().Code);
+
+        program.Signal(signal);
+
+        Assert.Equal((0, "", ""), program.Ending());
+        Assert.Contains(" info ", File.ReadAllText(Path.Combine(folder, "torvan.log")));
+    }
+
+    static void Click(Vector2 pixel) => RunningProgram.Run("xdotool",
+        $"search --name Torvan mousemove --window %1 {(int)pixel.X} {720 - (int)pixel.Y} mousedown 1 mouseup 1");
+
+    RunningProgram Started()
+    {
+        var program = new RunningProgram(["--data", folder]);
+        program.WaitUntil(() => IsStored(AutoQualityIdentifierView.StoredKey));
+        return program;
+    }
+
+    bool IsStored(string key) => Path.Combine(folder, StoredSettings.FileName) is var path && File.Exists(path) && File.ReadAllText(path).Contains(key);
+}
