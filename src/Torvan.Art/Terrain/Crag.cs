@@ -3,6 +3,12 @@ namespace Torvan.Art.Terrain;
 /// <summary>A turf-topped rock tower that hangs down from the origin. Each side keeps its own bulge all the way down, which flutes the cliff.</summary>
 public sealed record Crag(float Radius, float Height, int Seed)
 {
+    /// <summary>A height that reaches the cloud sea from anywhere on a course.</summary>
+    public const float ToTheSea = 90;
+
+    // Below this the strata grow taller and the buttresses end: little of it is seen.
+    const float DetailedHeight = 40;
+
     public Land Land { get; init; } = Land.Highland;
 
     public int Trees { get; init; }
@@ -25,7 +31,7 @@ public sealed record Crag(float Radius, float Height, int Seed)
         float turn = rng.Range(0, Tau);
         for (int i = 0; i < (fine ? Buttresses : Math.Min(Buttresses, 1)); i++)
         {
-            float radius = Radius * rng.Range(.42f, .62f), drop = Height * (.16f + .42f * (i + rng.NextSingle()) / Buttresses);
+            float radius = Radius * rng.Range(.42f, .62f), drop = Min(Height, DetailedHeight) * (.16f + .42f * (i + rng.NextSingle()) / Buttresses);
             Vector3 top = Ring(turn + i * 2.3f, Radius * 1.05f + drop * .1f, -drop);
             bool IsBeside(Vector3 p) => ((p + top) with { Y = 0 }).Length() > Radius * 1.15f + drop * .08f && IsFree(p + top);
             using (b.At(top))
@@ -62,9 +68,9 @@ public sealed record Crag(float Radius, float Height, int Seed)
 
         for (int course = 0; -y < Height; course++)
         {
-            float drop = rng.Range(2.4f, 5.4f) * (.7f + Radius * .05f);
-            var stratum = Mix(course % 3 == 1 ? Land.RockPale : Mix(Land.Rock, Land.RockDark, course % 3 * .2f), Land.RockDark, -y / 48);
-            var below = Loop(radius += rng.Range(-.3f, .35f), y -= drop, .06f, drop * .16f);
+            float drop = rng.Range(2.4f, 5.4f) * (.7f + Radius * .05f) * Max(1, Pow(-y / DetailedHeight * 1.6f, 2));
+            var stratum = Mix(course % 3 == 1 ? Land.RockPale : Mix(Land.Rock, Land.RockDark, course % 3 * .2f), Land.RockDark, Min(-y / 48, .8f));
+            var below = Loop(radius += rng.Range(-.3f, .35f), y -= drop, .06f, Min(drop * .16f, 1.2f));
             Join(b, below, above, _ => stratum);
             above = below;
             if (rng.NextSingle() > .55f)

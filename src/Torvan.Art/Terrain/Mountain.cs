@@ -8,8 +8,12 @@ public sealed record Mountain(float Radius, float Height, int Seed)
     /// <summary>From the summit to the foot; the triangles grow with its square.</summary>
     public int Cells { get; init; } = 11;
 
-    /// <summary>As a share of the height.</summary>
-    public float SnowLine { get; init; } = .66f;
+    /// <summary>As a share of the height; the land's own unless it is set.</summary>
+    public float SnowLine
+    {
+        get => field > 0 ? field : Land.SnowLine;
+        init;
+    }
 
     /// <summary>Above 1 the slopes are hollow, below it they bulge.</summary>
     public float Steepness { get; init; } = 1.1f;
@@ -54,8 +58,13 @@ public sealed record Mountain(float Radius, float Height, int Seed)
             return top.High * Pow(Max(1 - offset.Length() / top.Wide * (.9f + .42f * ridge), 0), Steepness);
         });
         level += (.3f - Abs(Noise(p.X * 4.5f, p.Z * 4.5f, Seed))) * .15f * SmoothStep(0, .2f, level) * SmoothStep(1.05f, .7f, level);
+        if (Land.Tableland < 1)
+            level = Terrace(level / Land.Tableland);
         return p * Radius + Up((level - 1) * Height);
     }
+
+    /// <summary>Turns a slope into cliffs with a bench between them and a flat top.</summary>
+    static float Terrace(float level) => Min(level, 1) * .25f + SmoothStep(.2f, .3f, level) * .35f + SmoothStep(.56f, .66f, level) * .3f;
 
     void Slope(MeshBuilder b, List<Vector3> meadows, params Vector3[] face)
     {

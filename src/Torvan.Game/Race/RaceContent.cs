@@ -1,5 +1,6 @@
 using Torvan.Game.Race.CheckPoints;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Environments;
 using Torvan.Game.Race.Fails;
 using Torvan.Game.Race.Pickups;
 using Torvan.Game.Race.Roads;
@@ -11,6 +12,7 @@ static class RaceContent
     public static Catalogue AddRace(this Catalogue catalogue) => catalogue
         .AddScene(SceneNames.Level, LevelScene.Build)
         .AddRoads()
+        .AddEnvironments()
         .AddPiece(CourseNames.CheckPoint, CheckPointViewView.Build)
         .AddPiece(CourseNames.Coin, CoinView.Build)
         .AddPiece(CourseNames.DropCoin, DropCoinView.Build)

@@ -1,0 +1,18 @@
+namespace Torvan.Game.Race.Scenery;
+
+/// <summary>Widens its camera's view on squarer screens, and holds it there.</summary>
+public sealed class CameraAspectRatioAdapter(float minimumFov) : Component
+{
+    const float Squarest = 4 / 3f, Widest = 16 / 9f, Widening = 9;
+
+    public float defaultFieldOfView { get; private set; }
+
+    Camera Camera => Object.Require<Camera>();
+
+    public void Calculate() =>
+        Camera.FieldOfView = defaultFieldOfView = minimumFov + Widening * (1 - Maths.InverseLerp(Squarest, Widest, Camera.Aspect));
+
+    protected override void OnStart() => Calculate();
+
+    protected override void OnUpdate() => Camera.FieldOfView = defaultFieldOfView;
+}
