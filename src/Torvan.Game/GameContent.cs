@@ -2,6 +2,7 @@ using Torvan.Game.Driving;
 using Torvan.Game.Garage;
 using Torvan.Game.Panels;
 using Torvan.Game.Race;
+using Torvan.Game.Services;
 
 namespace Torvan.Game;
 
@@ -13,6 +14,7 @@ public static class GameContent
         .AddDriving()
         .AddRace()
         .AddPanels()
+        .AddServices()
         .AddGarage();
 
     /// <summary>A screen or a panel, under the path at which the screen manager looks for it.</summary>

@@ -5,7 +5,20 @@ namespace Torvan.Platform;
 /// <summary>What the game asks of the machine it runs on.</summary>
 public static class Device
 {
+    const string IdentifierKey = "DeviceIdentifier";
+
     public static bool IsOnline => ServiceSettings.Choice("reachability", "online", "offline") is { } forced ? forced == "online" : Runtime.Host.IsOnline;
+
+    /// <summary>A random value, made once for this data folder.</summary>
+    public static string UniqueIdentifier
+    {
+        get
+        {
+            if (StoredSettings.GetString(IdentifierKey).Length == 0)
+                StoredSettings.Set(IdentifierKey, Guid.NewGuid().ToString("N"));
+            return StoredSettings.GetString(IdentifierKey);
+        }
+    }
 
     /// <summary>Asks the web clock for the Unix time as text. With no address set, the device's clock answers.</summary>
     public static async Task<string> FetchWebTime() => ServiceSettings.Address("webTimeUrl") is { } address

@@ -27,13 +27,30 @@ public sealed class Canvas : Tracked<Canvas>
     /// <summary>The camera that the canvas belongs with. It is drawn over all cameras either way.</summary>
     public Camera? WorldCamera { get; set; }
 
+    /// <summary>The height of a strip at its top that it keeps for itself: the canvases beneath it fit into the rest of the window.</summary>
+    public float ReservedTop { get; init; }
+
     public float PixelsPerUnit
     {
         get
         {
-            Vector2 screen = Vector2.Max(Runtime.Host.ScreenSize, Vector2.One), ratio = screen / ReferenceSize, most = screen / MinimumSize;
+            Vector2 screen = Vector2.Max(PixelSize, Vector2.One), ratio = screen / ReferenceSize, most = screen / MinimumSize;
             float matched = MathF.Pow(ratio.X, 1 - MatchWidthOrHeight) * MathF.Pow(ratio.Y, MatchWidthOrHeight);
             return MathF.Min(matched, MathF.Min(most.X, most.Y));
+        }
+    }
+
+    Vector2 PixelSize
+    {
+        get
+        {
+            float reserved = 0;
+            foreach (var canvas in All)
+            {
+                if (canvas.Order > Order && canvas.ReservedTop > 0)
+                    reserved = MathF.Max(reserved, MathF.Floor(canvas.ReservedTop * canvas.PixelsPerUnit));
+            }
+            return Runtime.Host.ScreenSize - new Vector2(0, reserved);
         }
     }
 
@@ -64,7 +81,7 @@ public sealed class Canvas : Tracked<Canvas>
 
     internal void Arrange()
     {
-        Vector2 screen = Runtime.Host.ScreenSize;
+        Vector2 screen = PixelSize;
         float scale = PixelsPerUnit;
         painted.Clear();
         var toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(screen / 2);

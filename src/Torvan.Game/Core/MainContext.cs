@@ -9,7 +9,12 @@ using Torvan.Game.Garage.Messages;
 using Torvan.Game.Panels.Dialogs;
 using Torvan.Game.Panels.Loading;
 using Torvan.Game.Panels.RateUs;
+using Torvan.Game.Services.Advertising;
+using Torvan.Game.Services.Analytics;
 using Torvan.Game.Services.Connection;
+using Torvan.Game.Services.OlderAds;
+using Torvan.Game.Services.Sharing;
+using Torvan.Game.Services.Social;
 
 namespace Torvan.Game.Core;
 
@@ -38,9 +43,12 @@ public sealed class MainContext : Context
         Singleton<IScreenModel, ScreenModel>();
         Singleton<IMessageModel, MessageModel>();
         Singleton<IRewardModel, RewardModel>();
+        Singleton<IApplicationLogger, ApplicationLogger>();
+        Singleton<IShareService, NativeShareService>();
         Singleton<IBackEndService, LocalSaveService>();
         Singleton<SaveRecovery, SaveRecovery>();
         Singleton<InventoryService, InventoryService>();
+        Singleton<ISocialService, TestSocialService>();
         Singleton<INetConnectionService, NetConnectionService>();
     }
 
@@ -89,5 +97,7 @@ public sealed class MainContext : Context
         On(GameEvent.SaveGame).To<SaveCommand>();
         On(GameEvent.Quit).To<QuitCommand>();
         On(GameEvent.Restart).To<RestartCommand>();
+        On(AdEvent.AdClosed).To<AdClosedCommand>();
+        On(AdEvent.ShowRewardedAd).To<ShowRewardedAdCommand>();
     }
 }

@@ -2,6 +2,8 @@ using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
 using Torvan.Game.Driving.Cameras;
+using Torvan.Game.Services;
+using Torvan.Game.Services.Notifications;
 
 namespace Torvan.Game.Core;
 
@@ -16,6 +18,8 @@ static class MainScene
         return new(SceneNames.Main,
             new MainBootstrap(),
             GlobalErrorHandler.Build(),
+            new SceneObject(nameof(ServiceInit), new ServiceInit()),
+            new SceneObject(nameof(LocalPush), new LocalPush()),
             AudioManager.Build(),
             new SceneObject(nameof(RemoteConfig), new RemoteConfig()),
             new SceneObject("QualityIdentifier", new AutoQualityIdentifierView()),

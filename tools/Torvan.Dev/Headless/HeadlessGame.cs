@@ -130,7 +130,10 @@ public sealed partial class HeadlessGame : IDisposable
     void Start()
     {
         var catalogue = Everything.Catalogue();
-        ProcessWideAttribute.Reset(AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.FullName!.StartsWith(Product.Name)));
+
+        // The platform's assembly is named because nothing may have loaded it yet.
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies().Append(typeof(Sdks).Assembly);
+        ProcessWideAttribute.Reset(assemblies.Where(assembly => assembly.FullName!.StartsWith(Product.Name)));
         setup.Content?.Invoke(catalogue);
         Runtime.Start(Host, catalogue, setup.Scene);
     }

@@ -1,5 +1,7 @@
 using Torvan.Game.Core.Rewards;
 using Torvan.Game.Core.Saving;
+using Torvan.Game.Services.Advertising;
+using Torvan.Game.Services.Analytics;
 
 namespace Torvan.Game.Core.StartUp;
 
@@ -12,10 +14,12 @@ public sealed class InitMainCommand : Command
     [Inject] public required IVehicleModel vehicleModel { get; init; }
     [Inject] public required ILevelModel levelModel { get; init; }
     [Inject] public required IRewardModel rewardModel { get; init; }
+    [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     public override void Execute()
     {
         NoteFirstStart();
+        Ads.instance ??= new();
         dispatcher.Dispatch(GameEvent.CheckCamera);
         Adopt(ReadRecord());
         rewardModel.RecordSession();
@@ -32,7 +36,9 @@ public sealed class InitMainCommand : Command
     void NoteFirstStart()
     {
         var today = Runtime.Host.Now.Date;
-        if (!DateTime.TryParse(StoredSettings.GetString(StoredKeys.FirstLogin), out _))
+        if (DateTime.TryParse(StoredSettings.GetString(StoredKeys.FirstLogin), out var firstStart))
+            applicationLogger.RetentionConversion((today - firstStart).Days);
+        else
             StoredSettings.Set(StoredKeys.FirstLogin, today.ToShortDateString());
     }
 

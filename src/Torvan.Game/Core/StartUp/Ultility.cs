@@ -1,3 +1,5 @@
+using Torvan.Platform;
+
 namespace Torvan.Game.Core.StartUp;
 
 /// <summary>Lives through every scene.</summary>
@@ -17,6 +19,7 @@ public sealed class Ultility : Component
 
     protected override void OnStart()
     {
+        Sdks.AppEvents.Init();
         Log.Info("Ultility Start");
         isTesting = false;
     }

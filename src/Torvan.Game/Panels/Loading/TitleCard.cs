@@ -7,7 +7,7 @@ namespace Torvan.Game.Panels.Loading;
 /// <summary>The game's name over peaks and clouds: the splash, and the back of the loading screen.</summary>
 static class TitleCard
 {
-    static readonly Sprite Backdrop = new(Canvas.ReferenceSize, Paint) { Bleed = 2 };
+    public static readonly Sprite Backdrop = new(Canvas.ReferenceSize, Paint) { Bleed = 2 };
 
     public static SceneObject Build(params ReadOnlySpan<IScenePart> parts) => Theme.Screen(
     [

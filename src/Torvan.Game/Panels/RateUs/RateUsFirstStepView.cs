@@ -1,3 +1,5 @@
+using Torvan.Game.Services.Analytics;
+
 namespace Torvan.Game.Panels.RateUs;
 
 /// <summary>Asks whether the player likes the game, before asking for a rating.</summary>
@@ -23,6 +25,7 @@ public sealed class RateUsFirstStepMediator : EventMediator<RateUsFirstStepView>
 
     [Inject] public required IScreenModel screenModel { get; init; }
     [Inject] public required IPlayerModel playerModel { get; init; }
+    [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     public override void OnRegister()
     {
@@ -32,6 +35,7 @@ public sealed class RateUsFirstStepMediator : EventMediator<RateUsFirstStepView>
 
     void Yes()
     {
+        applicationLogger.LikedOurGameClicked(true);
         dispatcher.ClosePopup(Object);
         (screenModel.PanelName, screenModel.ShowSuccessAd) = (PanelName.RateUs, false);
         dispatcher.OpenPanel(GameElement.RateUsPanel);
@@ -39,6 +43,7 @@ public sealed class RateUsFirstStepMediator : EventMediator<RateUsFirstStepView>
 
     void No()
     {
+        applicationLogger.LikedOurGameClicked(false);
         dispatcher.Dispatch(ScreenEvent.RateUsClosed);
         dispatcher.ClosePopup(Object);
         playerModel.NeverShowRate = true;

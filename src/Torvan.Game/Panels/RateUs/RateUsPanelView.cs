@@ -1,3 +1,5 @@
+using Torvan.Game.Services.Advertising;
+
 namespace Torvan.Game.Panels.RateUs;
 
 public sealed class RateUsPanelView : View
@@ -54,11 +56,6 @@ public sealed class RateUsPanelMediator : EventMediator<RateUsPanelView>
         if (OperatingSystem.IsAndroid())
             Runtime.Host.Open(new("market://details?id=" + Product.Identifier));
         dispatcher.Dispatch(GameEvent.HideRateUsButton);
-        playerModel.CashIn(GameConfig.rateUsCoinPrize);
-        dispatcher.Play(AudioClipType.CashIn);
-        screenModel.ClearCallbacks();
-        screenModel.Description = GameConfig.rateUsCoinPrize.ToString();
-        dispatcher.OpenPanel(GameElement.RewardPanel);
-        dispatcher.Dispatch(GameEvent.SaveGame);
+        dispatcher.PayPrize(GameConfig.rateUsCoinPrize, playerModel, screenModel);
     }
 }
