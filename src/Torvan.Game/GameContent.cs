@@ -14,6 +14,7 @@ public static class GameContent
         .AddDriving()
         .AddRace()
         .AddPanels()
+        .AddMenus()
         .AddServices()
         .AddGarage();
 

@@ -13,4 +13,14 @@ public static class ScreenShaders
         c += (fract(52.98 * fract(dot(gl_FragCoord.xy, vec2(.0671, .00584)))) - .5) / 255.;
         """,
         "_Saturation", "_Brightness", "_Contrast", "_Reds", "_Greens", "_Blues");
+
+    /// <summary>At full intensity the picture is a warm print with a paper border. Halfway there it flashes.</summary>
+    public static ScreenShader PhotoShader { get; } = new(
+        """
+        vec3 paper = vec3(1., .985, .94), sepia = dot(c, vec3(.3, .55, .15)) * vec3(1.2, 1.02, .78);
+        c = mix(mix(c, sepia, .45 * _Intensity), paper, 3.2 * _Intensity * (1. - _Intensity));
+        vec2 size = vec2(textureSize(frame, 0)), inset = min(uv, 1. - uv) * size;
+        c = mix(paper, c, clamp(min(inset.x, inset.y) - size.y * .045 * _Intensity + .5, 0., 1.));
+        """,
+        "_Intensity");
 }

@@ -38,6 +38,10 @@ public static class Signals
         .Tune(Bell, .7f, .06f, "D6 F#6 A6 D7 - - - - - -", .4f)
         .Noise(.69f, 1.1f, 6000, 5000, .5f).Echo(.17f, .25f));
 
+    /// <summary>One for each star of a result, each higher than the last.</summary>
+    public static SoundClip[] StarHits { get; } = Array.ConvertAll(["D6", "F#6", "A6"], note => Synth.Clip(.6f, s => s
+        .Note(Drum, 0, .12f, 150, .7f, bend: .5f).Note(Bell, 0, .55f, Synth.Hertz(note))));
+
     /// <summary>A chime that asks for a look at the screen.</summary>
     public static SoundClip Notice { get; } = Synth.Clip(.7f, s => s.Tune(Marimba, 0, .09f, "E5 B5 - - -").Tune(Bell, .09f, .5f, "E6", .5f).Echo(.12f, .25f));
 

@@ -5,6 +5,7 @@ namespace Torvan.Art.Ui;
 public enum Icon
 {
     Left, Right, Play, Next, Pause, Retry, Close, Tick, Plus,
+    Speaker, Note, Globe,
     Camera, Photo, Video, Gift, Gear, Lock, Garage, Mail, Person, Apps,
     Car, Wrench, Paint, Vinyl, Bolt, Flame, Clock, Trophy, Flag, Star, Gem,
     Info, Warning, Heart, Shield,
@@ -24,6 +25,9 @@ public static class Icons
         Icon.Tick => Line(.21f, -.66f, .04f, -.2f, .5f, .68f, -.5f),
         Icon.Plus => Line(.2f, -.6f, 0, .6f, 0) + Line(.2f, 0, -.6f, 0, .6f),
 
+        Icon.Speaker => Polygon(.08f, -.86f, -.26f, -.5f, -.26f, -.06f, -.68f, -.06f, .68f, -.5f, .26f, -.86f, .26f) + Arc(.44f, .18f, 52, 128) + Arc(.82f, .18f, 48, 132),
+        Icon.Note => Disc(-.56f, .58f, .32f) + Disc(.46f, .42f, .32f) + Line(.1f, -.34f, .56f, -.34f, -.6f, .68f, -.8f, .68f, .4f) + Line(.1f, -.34f, -.42f, .68f, -.62f),
+        Icon.Globe => Box(0, 0, .44f, .86f, .6f) - Box(0, 0, .29f, .72f, .5f) + Hoop(0, 0, .84f, .18f) + Line(.07f, -.8f, 0, .8f, 0),
         Icon.Camera => Box(-.25f, .28f, .68f, .46f, .18f) + Polygon(.07f, .55f, .28f, .92f, 0, .92f, .56f)
             + Hoop(-.58f, -.52f, .22f, .17f) + Hoop(.06f, -.55f, .26f, .17f),
         Icon.Photo => Box(0, .12f, .95f, .66f, .22f) + Box(0, -.5f, .42f, .28f, .16f) - Hoop(0, .12f, .36f, .17f) - Disc(.66f, -.26f, .09f),

@@ -5,11 +5,16 @@ public abstract class Control : Component, IPointerHandler
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>False for a control that shows its state in colours of its own, such as the open tab.</summary>
+    public bool GreysWhenDisabled { get; init; } = true;
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }
 
-    internal Look Look => !Interactable ? new(.85f, .9f, .85f) : new(1, IsPressed && IsHovered ? .9f : IsHovered ? 1.1f : 1, 0);
+    internal Look Look => !Interactable
+        ? GreysWhenDisabled ? new(.85f, .9f, .85f) : Look.Plain
+        : new(1, IsPressed && IsHovered ? .9f : IsHovered ? 1.1f : 1, 0);
 
     /// <summary>How far down it is drawn.</summary>
     internal virtual float Depression => 0;

@@ -3,12 +3,20 @@ using Torvan.Game.Core.Rewards;
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
+using Torvan.Game.Garage.DailyReward;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Garage.Messages;
+using Torvan.Game.Garage.Photo;
+using Torvan.Game.Garage.Profile;
+using Torvan.Game.Panels.Damage;
 using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels.Fail;
 using Torvan.Game.Panels.Loading;
+using Torvan.Game.Panels.Offers;
 using Torvan.Game.Panels.RateUs;
+using Torvan.Game.Panels.Settings;
+using Torvan.Game.Panels.Success;
 using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
 using Torvan.Game.Services.Connection;
@@ -77,12 +85,33 @@ public sealed class MainContext : Context
         Mediate<VehicleDecalController, VehicleDecalMediator>();
 
         // Level map and menus
+        Mediate<DailyRewardScreenView, DailyRewardScreenMediator>();
+        Mediate<DailyRewardButtonView, DailyRewardButtonMediator>();
+        Mediate<PhotoScreenView, PhotoScreenMediator>();
+        Mediate<MessagesScreenView, MessagesScreenMediator>();
+        Mediate<ProfileScreenView, ProfileScreenMediator>();
+        Mediate<ProfileTabView, ProfileTabMediator>();
 
         // Settings
+        Mediate<SettingsScreenView, SettingsScreenMediator>();
+        Mediate<SettingsPopupView, SettingsPopupMediator>();
+        Mediate<SelectControlScreenView, SelectControlScreenMediator>();
+        Mediate<ControlsPopupView, ControlsPopupMediator>();
+        Mediate<VolumeControlView, VolumeControlMediator>();
+        Mediate<MusicControlView, MusicControlMediator>();
+        Mediate<LanguageSelectorView, LanguageSelectorMediator>();
+        Mediate<QualitySelectorView, QualitySelectorMediator>();
+        Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();
 
         // Driving controls
 
         // Race screens and offers
+        Mediate<SuccessScreenView, SuccessScreenMediator>();
+        Mediate<FailScreenView, FailScreenMediator>();
+        Mediate<ContinuePanelView, ContinuePanelMediator>();
+        Mediate<TimeIsUpPopupView, TimeIsUpPopupMediator>();
+        Mediate<VehicleDamagedPopupView, VehicleDamagedPopupMediator>();
+        Mediate<VehicleDamagedInGamePopupView, VehicleDamagedInGamePopupMediator>();
     }
 
     void BindCommands()

@@ -1,7 +1,12 @@
+using Torvan.Game.Panels.Damage;
 using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels.Fail;
 using Torvan.Game.Panels.Loading;
+using Torvan.Game.Panels.Offers;
 using Torvan.Game.Panels.Privacy;
 using Torvan.Game.Panels.RateUs;
+using Torvan.Game.Panels.Settings;
+using Torvan.Game.Panels.Success;
 
 namespace Torvan.Game.Panels;
 
@@ -22,6 +27,16 @@ static class PanelsContent
         .AddScreen(GameElement.FillTankPanel, FillTankPanelView.Build)
         .AddScreen(GameElement.AdPanel, AdPanelView.Build)
         .AddScreen(GameElement.RateUsPanel, RateUsPanelView.Build)
+        .AddScreen(GameElement.SuccessScreen, SuccessScreenTemplate.Build)
+        .AddScreen(GameElement.FailScreen, FailScreenView.Build)
+        .AddScreen(GameElement.ContinuePanel, ContinuePanelView.Build)
+        .AddScreen(GameElement.SettingsScreen, SettingsScreenView.Build)
+        .AddScreen(GameElement.SelectControlScreen, SelectControlScreenView.Build)
+        .AddPopup(Popups.Settings, SettingsPopupView.Build)
+        .AddPopup(Popups.Controls, ControlsPopupView.Build)
+        .AddPopup(Popups.TimeIsUp, TimeIsUpPopupView.Build)
+        .AddPopup(Popups.VehicleDamaged, VehicleDamagedPopupView.Build)
+        .AddPopup(Popups.VehicleDamagedInGame, VehicleDamagedInGamePopupView.Build)
         .AddPopup(Popups.RateUsFirstStep, RateUsFirstStepView.Build)
         .AddTemplate(PrivacyPolicyController.TemplatePath, PrivacyPolicyController.Build);
 }

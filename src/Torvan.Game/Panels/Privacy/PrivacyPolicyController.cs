@@ -16,11 +16,11 @@ public sealed class PrivacyPolicyController : Component
             Theme.Symbol(Icon.Shield, 76, Theme.Cyan, Theme.Ink),
             Theme.Body().Translated("PrivacyDescription"),
             Theme.Row(
-                Theme.TextButton(Tone.Blue, "PrivacyPolicyButton", panel.OnPrivacyPolicyClick, width: 284),
+                Theme.TextButton(Tone.Blue, "PrivacyPolicyButton", OnPrivacyPolicyClick, width: 284),
                 Theme.PrimaryButton("AcceptButton", panel.OnAcceptClick))).With(new Overlay(Overlay.Layer.Screen));
     }
 
-    public void OnPrivacyPolicyClick() =>
+    public static void OnPrivacyPolicyClick() =>
         Runtime.Host.Open(ServiceSettings.Address("privacyPolicyUrl") ?? new Uri(Path.Combine(Resources.Folder, "privacy.html")));
 
     public void OnAcceptClick()

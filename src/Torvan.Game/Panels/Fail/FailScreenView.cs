@@ -1,0 +1,89 @@
+using Torvan.Game.Services.Advertising;
+using Torvan.Game.Services.Analytics;
+using Torvan.Platform;
+
+namespace Torvan.Game.Panels.Fail;
+
+public enum FailScreenEvent { Retry, MainMenu, Upgrade, Settings }
+
+public sealed class FailScreenView : View
+{
+    public Label TitleLabel { get; } = Theme.Heading();
+
+    public static SceneObject Build()
+    {
+        var view = new FailScreenView();
+        return Theme.Dialog(view, view.TitleLabel,
+            Theme.Picture(Vignettes.Mishap),
+            Theme.Row(
+                Theme.TextButton(Tone.Blue, "GarageButton", view.OnMenuMenuClick, Icon.Garage, 213, 66),
+                Theme.TextButton(Tone.Violet, "UpgradeButton", view.OnUpgradeClick, Icon.Wrench, 213, 66),
+                Theme.IconButton(Icon.Gear, view.OnSettingsClick, Tone.Slate, 64)),
+            Theme.TextButton(Tone.Green, "RetryButton", view.OnRetryClick, Icon.Retry, 516, 88));
+    }
+
+    public void OnRetryClick() => dispatcher.Dispatch(FailScreenEvent.Retry);
+
+    public void OnMenuMenuClick() => dispatcher.Dispatch(FailScreenEvent.MainMenu);
+
+    public void OnUpgradeClick() => dispatcher.Dispatch(FailScreenEvent.Upgrade);
+
+    public void OnSettingsClick() => dispatcher.Dispatch(FailScreenEvent.Settings);
+}
+
+/// <summary>Names what ended the run and offers the ways on.</summary>
+public sealed class FailScreenMediator : EventMediator<FailScreenView>
+{
+    [Inject] public required IGameModel gameModel { get; init; }
+
+    [Inject] public required ILevelModel levelModel { get; init; }
+
+    [Inject] public required IApplicationLogger applicationLogger { get; init; }
+
+    public override void OnRegister()
+    {
+        OnView(FailScreenEvent.Retry, Retry);
+        OnView(FailScreenEvent.Upgrade, () => Leave(GameEvent.LoadGarage, ShopType.Upgrade));
+        OnView(FailScreenEvent.MainMenu, MainMenu);
+        OnView(FailScreenEvent.Settings, Settings);
+        dispatcher.Play(AudioClipType.Fail);
+        view.TitleLabel.Text = Texts.Get($"FailType{gameModel.FailType}");
+        Sdks.GameAnalytics.Progression(ProgressionStatus.Fail, $"Level_{levelModel.CurrentLevelIndex}");
+    }
+
+    void Retry()
+    {
+        ShowInterstitial();
+        dispatcher.Dispatch(GameEvent.LogLevelRestartCommand);
+        gameModel.LastCheckPoint = null;
+        Leave(GameEvent.LoadLevel);
+    }
+
+    void MainMenu()
+    {
+        ShowInterstitial();
+        gameModel.DropCheckPoint();
+        dispatcher.Dispatch(GameEvent.LogQuitMainMenu);
+        Leave(GameEvent.LoadGarage);
+    }
+
+    void Settings()
+    {
+        ShowInterstitial();
+        Leave(ScreenEvent.ChangeScreen, GameElement.SettingsScreen);
+    }
+
+    void ShowInterstitial()
+    {
+        if (!Device.IsOnline)
+            return;
+        applicationLogger.FailGameInterstitialSeen(levelModel.CurrentLevelIndex);
+        Ads.instance?.ShowInterstitial();
+    }
+
+    void Leave(object key, object? data = null)
+    {
+        dispatcher.Dispatch(key, data);
+        Object.Destroy();
+    }
+}

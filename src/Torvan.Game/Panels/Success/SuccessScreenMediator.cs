@@ -1,0 +1,147 @@
+using Torvan.Game.Core.UiKit;
+using Torvan.Game.Panels.Offers;
+using Torvan.Game.Services.Advertising;
+using Torvan.Game.Services.Analytics;
+using Torvan.Platform;
+
+namespace Torvan.Game.Panels.Success;
+
+/// <summary>Shows the result, sells its multiple for a video, and moves the current level on, so that Next loads it and Retry steps back.</summary>
+public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
+{
+    /// <summary>The stored count of success screens that were left since the higher multiplier was last offered.</summary>
+    public const string CounterKey = "ViewVideoBonus";
+
+    const int FirstRatingLevel = 5;
+    const float Beat = .05f;
+
+    int bonusNum;
+    bool audioPlayed;
+
+    [Inject] public required IGameModel gameModel { get; init; }
+
+    [Inject] public required IPlayerModel playerModel { get; init; }
+
+    [Inject] public required ILevelModel levelModel { get; init; }
+
+    [Inject] public required IScreenModel screenModel { get; init; }
+
+    [Inject] public required IApplicationLogger applicationLogger { get; init; }
+
+    LevelResultVo Result => gameModel.LastResult;
+
+    bool IsRatingDue => !playerModel.NeverShowRate && playerModel.Settings.ShowRateUs
+        && (Result.Index == FirstRatingLevel || (GameConfig.ShowRateUsPanelAfterEveryLevel is not 0 and var period && Result.Index % period == 0));
+
+    public override void OnRegister()
+    {
+        OnView(SuccessScreenEvent.Retry, Retry);
+        OnView(SuccessScreenEvent.Completed, () => After(Wait.Seconds(Beat), Complete));
+        OnView(SuccessScreenEvent.Next, () => Leave(GameEvent.LoadLevel));
+        OnView(SuccessScreenEvent.PlaySoundFail, PlayFailSound);
+        OnView(SuccessScreenEvent.MainMenu, () => Leave(GameEvent.LoadGarage));
+        OnContext(ScreenEvent.RateUsClosed, () => Object.Active = true);
+        OnView(SuccessScreenEvent.ViewVideoReward, PayBonus);
+        OnView(SuccessScreenEvent.RequestClickReward, () => applicationLogger.RequestBonusVideo(levelModel.CurrentLevelIndex, Result.StarCount, Result.GetTotalCoin()));
+
+        ChooseMultiplier();
+        dispatcher.Play(AudioClipType.Victory);
+        ShowResult();
+        view.DisableButtons();
+        view.NextLevelButton.Active = levelModel.CurrentLevelIndex != levelModel.LevelList.Count;
+        levelModel.CurrentLevelIndex++;
+        view.StartAnimation();
+        OfferBonus(RewardedVideo.IsAvailable);
+        Ads.instance?.onRewardLoadEvent += OfferBonus;
+        Sdks.GameAnalytics.Progression(ProgressionStatus.Complete, $"Level_{levelModel.CurrentLevelIndex}", Result.GetTotalCoin());
+    }
+
+    public override void OnRemove() => Ads.instance?.onRewardLoadEvent -= OfferBonus;
+
+    void ChooseMultiplier()
+    {
+        bool isHigherDue = StoredSettings.GetInt(CounterKey) >= GameConfig.NumLevelBonus;
+        if (isHigherDue)
+            StoredSettings.Set(CounterKey, 0);
+        bonusNum = isHigherDue ? GameConfig.BonusVideoStep2 : GameConfig.BonusViewVideoCompleteLevel;
+        view.TextBonusLabel.Text = $"x{bonusNum}";
+    }
+
+    void ShowResult()
+    {
+        view.TimeLabel.Text = TimeHelper.ConvertFloatToMMSSssFormat(Result.ElapsedTime);
+        view.StarCount = Result.StarCount;
+        view.CollectedCoin = Result.CollectedCoin;
+        view.CollectableCoin = levelModel.CurrentLevel!.CollectableCoinCount;
+        view.TotalCoin = Result.GetTotalCoin();
+        view.TitleLabel.Text = $"{Texts.Get("Level")} {Result.Index}";
+    }
+
+    void OfferBonus(bool isAvailable) => view.buttonAdsBonus.Interactable = isAvailable;
+
+    void PlayFailSound()
+    {
+        if (Result.BonusCoin == 0)
+            dispatcher.Play(AudioClipType.InvalidClick);
+    }
+
+    void Complete()
+    {
+        if (levelModel.CurrentLevelIndex == levelModel.LevelList.Count + 1)
+        {
+            screenModel.PanelName = PanelName.GameOver;
+            Activate();
+            screenModel.ShowAlert("Congrats", "GameOver", DialogIcons.Like);
+        }
+        else if (!IsRatingDue)
+        {
+            After(Wait.Seconds(Beat), Activate);
+        }
+        else if (screenModel.RateUsAdviced)
+        {
+            Activate();
+        }
+        else
+        {
+            dispatcher.ShowPopup(Popups.RateUsFirstStep);
+            Activate();
+            Object.Active = false;
+        }
+    }
+
+    void Activate()
+    {
+        GC.Collect();
+        if (!audioPlayed)
+            dispatcher.Play(AudioClipType.Warning);
+        audioPlayed = true;
+        view.EnableButtons();
+    }
+
+    void PayBonus()
+    {
+        int bonus = bonusNum * Result.GetTotalCoin();
+        dispatcher.Play(AudioClipType.CashIn);
+        playerModel.CashIn(bonus);
+        dispatcher.Dispatch(GameEvent.SaveGame);
+        view.TotalCoin = bonus;
+        view.AddCoinBonusAnimation();
+        applicationLogger.ReciveBonusVideo(levelModel.CurrentLevelIndex, Result.StarCount, Result.GetTotalCoin(), GameConfig.BonusViewVideoCompleteLevel);
+    }
+
+    void Retry()
+    {
+        dispatcher.Dispatch(GameEvent.LogLevelRestartCommand);
+        levelModel.CurrentLevelIndex--;
+        Leave(GameEvent.LoadLevel);
+    }
+
+    void Leave(GameEvent way)
+    {
+        int screensLeft = StoredSettings.GetInt(CounterKey);
+        Log.Info($"{CounterKey}:{screensLeft}");
+        StoredSettings.Set(CounterKey, screensLeft + 1);
+        dispatcher.Dispatch(way);
+        Object.Destroy();
+    }
+}
