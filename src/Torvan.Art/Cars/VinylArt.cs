@@ -99,6 +99,20 @@ public static class VinylArt
         c.Fill(Disc(.28f), Tone.Amber.Top, Tone.Amber.Bottom);
     });
 
+    public static Sprite Crown { get; } = Sticker(c =>
+    {
+        Cut(c, Polygon(-.8f, -.42f, -.38f, -.04f, 0, -.7f, .38f, -.04f, .8f, -.42f, .62f, .6f, -.62f, .6f), Colour.Hex(0xFFF08A), Palette.Gold);
+        c.Fill(Polygon(-.655f, .38f, .655f, .38f, .62f, .6f, -.62f, .6f), Palette.Orange);
+        c.Fill(Disc(.14f, 0, .1f), Palette.Red);
+    });
+
+    public static Sprite Target { get; } = Sticker(c =>
+    {
+        Cut(c, Disc(.8f), Tone.Red.Top, Tone.Red.Bottom);
+        foreach (float radius in new[] { .56f, .24f })
+            c.Stroke(Disc(radius), White, .16f);
+    });
+
     static Sprite Sticker(Action<SKCanvas> paint) => new(new(Pixels), (canvas, size) =>
     {
         using (canvas.At(0, 0, scale: Min(size.X, size.Y) / 2))

@@ -7,7 +7,7 @@ public enum Icon
     Left, Right, Play, Next, Pause, Retry, Close, Tick, Plus,
     Speaker, Note, Globe,
     Camera, Photo, Video, Gift, Gear, Lock, Garage, Mail, Person, Apps,
-    Car, Wrench, Paint, Vinyl, Bolt, Flame, Clock, Trophy, Flag, Star, Gem,
+    Car, Wrench, Paint, Vinyl, Stripes, Engine, Disc, Tyre, Bolt, Flame, Clock, Trophy, Flag, Star, Gem,
     Info, Warning, Heart, Shield,
 }
 
@@ -49,6 +49,14 @@ public static class Icons
         Icon.Wrench => (Disc(0, -.55f, .52f) + Line(.21f, 0, -.3f, 0, .88f) - Box(0, -.9f, .2f, .42f, .1f) - Disc(0, .86f, .085f)).Turned(45),
         Icon.Paint => Box(-.1f, -.6f, .74f, .3f, .14f) + Line(.08f, .6f, -.6f, .88f, -.6f, .88f, -.06f, 0, .02f, 0, .3f) + Box(0, .6f, .18f, .38f, .1f),
         Icon.Vinyl => Disc(0, 0, .94f) - Star(.5f, .05f) - Disc(.9f, .9f, .72f) + (Disc(.9f, .9f, .61f) - Polygon(0, 1.6f, -.4f, -.4f, 1.6f, 1.6f, 1.6f)),
+        Icon.Stripes => Polygon(.06f, -.45f, -.8f, -.05f, -.8f, -.4f, .8f, -.8f, .8f) + Polygon(.06f, .4f, -.8f, .8f, -.8f, .45f, .8f, .05f, .8f),
+        Icon.Engine => Polygon(.08f, -.56f, -.3f, .34f, -.3f, .5f, -.1f, .5f, .62f, -.2f, .62f, -.56f, .32f) + Box(.84f, .22f, .15f, .44f, .1f)
+            + Line(.1f, -.9f, .08f, .8f, .08f) + Line(.1f, -.9f, -.2f, -.9f, .36f) + Line(.1f, -.42f, -.66f, .22f, -.66f) + Box(-.1f, -.5f, .12f, .2f, 0)
+            - Polygon(.02f, .1f, -.2f, -.24f, .2f, -.03f, .2f, -.1f, .52f, .26f, .1f, .04f, .1f),
+        Icon.Disc => Each(5, i => Disc(0, .46f, .085f).Turned(i * 72)).Aggregate(Disc(0, 0, .76f) - Disc(0, 0, .2f), (a, b) => a - b)
+            - Arc(.76f, .56f, 15, 80) + Arc(.78f, .38f, 15, 80),
+        Icon.Tyre => Each(12, i => Box(0, .94f, .06f, .16f, 0).Turned(i * 30)).Aggregate(Hoop(0, 0, .74f, .44f), (a, b) => a - b)
+            + Each(5, i => Line(.08f, 0, 0, 0, -.5f).Turned(i * 72)).Aggregate(Disc(0, 0, .2f), (a, b) => a + b),
         Icon.Bolt => Polygon(.07f, .24f, -.92f, -.56f, .14f, -.06f, .14f, -.24f, .92f, .56f, -.18f, .06f, -.18f),
         Icon.Flame => Disc(0, .3f, .64f) + Polygon(.05f, -.58f, .2f, -.5f, -.42f, -.22f, -.2f, .1f, -.95f, .55f, .02f)
             - Disc(0, .48f, .26f) - Polygon(.02f, -.21f, .37f, .03f, -.04f, .21f, .37f),

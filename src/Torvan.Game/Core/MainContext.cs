@@ -3,12 +3,16 @@ using Torvan.Game.Core.Rewards;
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
+using Torvan.Game.Garage.CarShop;
 using Torvan.Game.Garage.DailyReward;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Garage.Messages;
+using Torvan.Game.Garage.PaintShop;
 using Torvan.Game.Garage.Photo;
 using Torvan.Game.Garage.Profile;
+using Torvan.Game.Garage.UpgradeShop;
+using Torvan.Game.Garage.VinylShop;
 using Torvan.Game.Panels.Damage;
 using Torvan.Game.Panels.Dialogs;
 using Torvan.Game.Panels.Fail;
@@ -81,6 +85,12 @@ public sealed class MainContext : Context
 
         // Garage
         Mediate<GarageScreenView, GarageScreenMediator>();
+        Mediate<CarShopView, CarShopMediator>();
+        Mediate<VehiclePropertiesUIView, VehiclePropertiesUIMediator>();
+        Mediate<UpgradeShopView, UpgradeShopMediator>();
+        Mediate<UpgradeButtonView, UpgradeButtonMediator>();
+        Mediate<PaintShopView, PaintShopMediator>();
+        Mediate<VinylShopView, VinylShopMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
         Mediate<VehicleDecalController, VehicleDecalMediator>();
 

@@ -9,7 +9,7 @@ public sealed record VehicleVinyl(string id, Sprite decalImage)
     [
         new("star", VinylArt.Star), new("flame", VinylArt.Flame), new("bolt", VinylArt.Bolt), new("seven", VinylArt.Number),
         new("chequer", VinylArt.Chequer), new("skull", VinylArt.Skull), new("heart", VinylArt.Heart), new("summit", VinylArt.Summit),
-        new("paw", VinylArt.Paw), new("daisy", VinylArt.Daisy),
+        new("paw", VinylArt.Paw), new("daisy", VinylArt.Daisy), new("crown", VinylArt.Crown), new("target", VinylArt.Target),
     ];
 
     /// <summary>Null for an id that no vinyl has, such as the empty one of a bare part.</summary>

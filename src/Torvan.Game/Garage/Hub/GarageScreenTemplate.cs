@@ -1,4 +1,8 @@
 using Torvan.Game.Core.UiKit;
+using Torvan.Game.Garage.CarShop;
+using Torvan.Game.Garage.PaintShop;
+using Torvan.Game.Garage.UpgradeShop;
+using Torvan.Game.Garage.VinylShop;
 using Torvan.Platform;
 using static Torvan.Art.Ui.Theme;
 
@@ -6,11 +10,18 @@ namespace Torvan.Game.Garage.Hub;
 
 static class GarageScreenTemplate
 {
+    const float SmallButton = 44;
+
     public static SceneObject Build()
     {
         var view = new GarageScreenView();
         return Screen(view,
-            view.Content.With(Page(ShopType.Car), Page(ShopType.Upgrade), Page(ShopType.Paint), Page(ShopType.Rim), Page(ShopType.Vinyl)),
+            view.Content.With(
+                Page(ShopType.Car, CarShopTemplate.Build()),
+                Page(ShopType.Upgrade, UpgradeShopView.Build()),
+                Page(ShopType.Paint, PaintShopView.Build()),
+                Page(ShopType.Rim, Screen(new RimShopView())),
+                Page(ShopType.Vinyl, VinylShopView.Build())),
             Player(view).At(Anchors.TopLeft, Margin, -20),
             Wealth(view).At(Anchors.TopRight, -Margin, -20),
             view.Buttons.With(
@@ -22,24 +33,25 @@ static class GarageScreenTemplate
             PlayButton(view).At(Anchors.BottomRight, -Margin, Margin));
     }
 
-    static SceneObject Page(ShopType tab) => Screen().Named($"{tab}Page").Inactive();
+    static SceneObject Page(ShopType tab, SceneObject page) => page.Named($"{tab}Page").Inactive();
 
     static SceneObject Player(GarageScreenView view)
     {
-        var otherGames = IconButton(Icon.Apps, view.OnOtherGamesClick, Tone.Slate, 52);
+        var otherGames = IconButton(Icon.Apps, view.OnOtherGamesClick, Tone.Slate, SmallButton);
         otherGames.Object.Active = ServiceSettings.Address(GarageScreenMediator.OtherGamesSetting) != null;
         return Column(
+            Row(Display(42, outline: Ink, text: Product.Name.ToUpperInvariant()), otherGames).Sized(0, SmallButton),
             Row(
-                IconButton(Icon.Person, view.OnProfileClick, size: 56),
-                Pill(view.UsernameLabel.AtMost(110), Star(22), view.LevelLabel).Spaced(8)),
-            IconButton(Icon.Mail, view.OnMessagesClick, size: 56).With(Badge(view.MessageCountLabel)),
-            otherGames).Gathered(Anchors.TopLeft);
+                IconButton(Icon.Person, view.OnProfileClick, size: SmallButton),
+                IconButton(Icon.Mail, view.OnMessagesClick, size: SmallButton).With(Badge(view.MessageCountLabel)),
+                Pill(view.UsernameLabel.AtMost(60), Star(18), view.LevelLabel,
+                    Row(new VerticalResizeByChildren { Spacing = 4 }, Symbol(Icon.Gem, 18, Cyan), view.HardCurrencyLabel).Spaced(4)).Spaced(6).Padded(14, 0).Sized(0, 36))
+                .Spaced(8)).Spaced(8).Gathered(Anchors.TopLeft);
     }
 
     static SceneObject Wealth(GarageScreenView view) => Row(
-        Pill(Row(new VerticalResizeByChildren { Spacing = 6 }, Symbol(Icon.Gem, 22, Cyan), view.HardCurrencyLabel).Spaced(6)),
-        Purse(view.SoftCurrencyLabel.AtMost(110)).Shifted(8, 0),
-        IconButton(Icon.Gear, view.OnSettingsClick, size: 56)).Spaced(20);
+        Purse(view.SoftCurrencyLabel.AtMost(120)),
+        IconButton(Icon.Gear, view.OnSettingsClick, size: 56));
 
     /// <summary>The first child is the highlight of the open tab.</summary>
     static Button Tab(GarageScreenView view, ShopType tab, Icon icon)

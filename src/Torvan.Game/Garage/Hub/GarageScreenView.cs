@@ -13,10 +13,10 @@ public sealed class GarageScreenView : View
     static readonly Colour DisabledColor = Colour.White.WithAlpha(.5f);
 
     public Label SoftCurrencyLabel { get; } = Theme.Display(27);
-    public Label HardCurrencyLabel { get; } = Theme.Display(23);
+    public Label HardCurrencyLabel { get; } = Theme.Display(18);
     public Label MessageCountLabel { get; } = Theme.Display(15, Theme.Ink);
-    public Label UsernameLabel { get; } = Theme.Text(19);
-    public Label LevelLabel { get; } = Theme.Display(21, Theme.Gold);
+    public Label UsernameLabel { get; } = Theme.Text(16);
+    public Label LevelLabel { get; } = Theme.Display(18, Theme.Gold);
     public Label NextButtonLabel { get; } = Theme.ButtonLabel(50).Translated("PlayButton");
 
     /// <summary>Greyed together with the play label.</summary>

@@ -5,6 +5,8 @@ namespace Torvan.Game.Garage.Showroom;
 /// <summary>The root of the garage's set.</summary>
 public sealed class Garage : View
 {
+    public const float CarHeading = -70;
+
     public SceneObject CarHolder { get; } = new(nameof(CarHolder));
 
     public void Clear() => CarHolder.ClearChilds();
@@ -31,7 +33,7 @@ public sealed class GarageMediator : EventMediator<Garage>
     {
         var car = vehicleModel.Vehicle!;
         car.Require<RigidBody>().IsKinematic = true;
-        car.EulerAngles = new(0, -70, 0);
+        car.EulerAngles = new(0, Garage.CarHeading, 0);
     }
 
     void OnChangeScreen(Event e)

@@ -1,5 +1,6 @@
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Garage.Dressing;
+using Torvan.Game.Garage.Photo;
 
 namespace Torvan.Game.Garage.Showroom;
 
@@ -10,6 +11,10 @@ public sealed class GarageContext : Context
     protected override void MapBindings()
     {
         Mediate<Garage, GarageMediator>();
+        Mediate<CarLightBlinker, CarLightBlinkerMediator>();
+        Mediate<CameraTargetSwapperView, CameraTargetSwapperMediator>();
+        Mediate<GarageCameraController, GarageCameraMediator>();
+        Mediate<PhotoEffectView, PhotoEffectMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
         Mediate<VehicleDecalController, VehicleDecalMediator>();
 

@@ -1,0 +1,47 @@
+namespace Torvan.Game.Garage.Hub;
+
+/// <summary>A tab of the garage screen, which listens only while its page is shown.</summary>
+public abstract class ShopMediator<T> : EventMediator<T> where T : class, IView
+{
+    public sealed override void OnEnabled()
+    {
+        DropListeners();
+        OnOpened();
+    }
+
+    public sealed override void OnDisabled()
+    {
+        OnClosed();
+        DropListeners();
+    }
+
+    protected virtual void OnOpened() { }
+
+    protected virtual void OnClosed() { }
+
+    protected void StepAsideForAds() => OnContext(AdEvent.AdOpening, () =>
+    {
+        Object.Active = false;
+        OnContext(AdEvent.AdClosed, () => Object.Active = true);
+    });
+}
+
+static class ShopRequests
+{
+    public static void WatchForCoins(this Dispatcher dispatcher) => dispatcher.Dispatch(AdEvent.ShowRewardedAd, RewardType.Coin);
+
+    /// <summary>The answer to a purchase that the player cannot afford.</summary>
+    public static void OfferCoins(this Dispatcher dispatcher, IScreenModel screenModel)
+    {
+        dispatcher.Play(AudioClipType.InvalidClick);
+        screenModel.ShowEarnCoinPanel(dispatcher.WatchForCoins);
+    }
+
+    public static void AskToBuy(this Dispatcher dispatcher, IScreenModel screenModel, PanelName purpose, string title, string description, int price, PanelCallback buy)
+    {
+        screenModel.ClearCallbacks();
+        (screenModel.PanelName, screenModel.OnConfirm) = (purpose, buy);
+        (screenModel.Title, screenModel.Description, screenModel.ButtonLabel) = (title, description, price.ToString());
+        dispatcher.OpenPanel(GameElement.PurchasePanel);
+    }
+}

@@ -1,0 +1,42 @@
+using Torvan.Game.Garage.Dressing;
+using Torvan.Game.Garage.Hub;
+
+namespace Torvan.Game.Garage.PaintShop;
+
+/// <summary>The paint tab: a grid of swatches, and a button for the one that is tried but not owned.</summary>
+public sealed class PaintShopView : View
+{
+    const int Columns = 4;
+
+    public List<VehicleColorButton> ColorButton { get; } = [];
+
+    public Label BuyButtonText { get; } = Theme.ButtonLabel(26);
+
+    public SceneObject BuyButton { get; private set; } = null!;
+
+    public static SceneObject Build()
+    {
+        var view = new PaintShopView();
+        view.ColorButton.AddRange(Paints.All.Select(paint => VehicleColorButton.Build(view, paint)));
+        view.BuyButton = Theme.LabelButton(Tone.Green, view.BuyButtonText, view.OnPaintClick, width: 290, height: 60).Named("BuyButton").Object;
+        view.BuyButton.Child("Face")!.Add(Theme.Coin(30).Object);
+        return Theme.Screen(view, ShopWidgets.Counter(
+            ShopWidgets.Title().Translated("Tab_Paint"),
+            UiNode.Create("Swatches", [new GridLayout(Columns, new(76, 64)) { Spacing = 9 }, .. view.ColorButton]),
+            view.BuyButton));
+    }
+
+    public void ChangeColor(VehicleColor vehiclecolor)
+    {
+        dispatcher.Dispatch(PaintShopEvent.ChangeColor, vehiclecolor);
+        dispatcher.Dispatch(PaintShopEvent.ClickColor, vehiclecolor);
+        Tick(vehiclecolor.id);
+    }
+
+    public void OnPaintClick() => dispatcher.Dispatch(PaintShopEvent.Paint);
+
+    public void FillItems(Inventory inventory) =>
+        ColorButton.ForEach(swatch => swatch.IsBought = inventory.HaveItem(ItemType.Paintings, swatch.vehicleColor.id, 1));
+
+    public void Tick(string colorId) => ColorButton.ForEach(swatch => swatch.Tick.Active = swatch.vehicleColor.id == colorId);
+}
