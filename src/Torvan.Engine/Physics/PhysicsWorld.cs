@@ -14,7 +14,7 @@ public static class PhysicsWorld
     static readonly int[] IgnoredLayers = new int[32];
     static readonly DynamicTree.RayCastFilterPre RayFilter = PassesRayFilter;
 
-    static (int Layers, RigidBody? Ignored) rayQuery;
+    static (int Layers, RigidBody? Ignored, float LeastMass) rayQuery;
 
     internal static Solver Solver { get; private set; } = null!;
 
@@ -35,10 +35,11 @@ public static class PhysicsWorld
     /// <summary>The nearest collider along the ray.</summary>
     /// <param name="layers">One bit for each layer that may be hit.</param>
     /// <param name="ignored">A body whose colliders the ray passes through.</param>
-    public static RayHit? Raycast(Ray ray, float reach, int layers = AllLayers, RigidBody? ignored = null, bool hitsTriggers = false)
+    /// <param name="leastMass">It also passes through dynamic bodies that are lighter than this.</param>
+    public static RayHit? Raycast(Ray ray, float reach, int layers = AllLayers, RigidBody? ignored = null, bool hitsTriggers = false, float leastMass = 0)
     {
         Sync();
-        rayQuery = (layers, ignored);
+        rayQuery = (layers, ignored, leastMass);
         RayHit? nearest = null;
         if (Solver.DynamicTree.RayCast(ray.Origin, ray.Direction, reach, RayFilter, null, out var shape, out var normal, out float distance))
             nearest = new(OwnerOf(shape!), ray.At(distance), Maths.Unit(normal), distance);
@@ -111,7 +112,8 @@ public static class PhysicsWorld
     static bool PassesRayFilter(IDynamicTreeProxy shape) => IsWanted(OwnerOf(shape));
 
     static bool IsWanted(Collider collider) =>
-        (rayQuery.Layers & (1 << collider.Object.Layer)) != 0 && (rayQuery.Ignored == null || collider.Body != rayQuery.Ignored);
+        (rayQuery.Layers & (1 << collider.Object.Layer)) != 0 && (rayQuery.Ignored == null || collider.Body != rayQuery.Ignored)
+        && !(collider.Body is { IsDynamic: true } body && body.Mass < rayQuery.LeastMass);
 
     sealed class PairFilter : IBroadPhaseFilter
     {

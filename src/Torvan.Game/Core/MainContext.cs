@@ -5,6 +5,9 @@ using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
 using Torvan.Game.Garage.CarShop;
 using Torvan.Game.Garage.DailyReward;
+using Torvan.Game.Driving.Controls.Nitro;
+using Torvan.Game.Driving.Controls.Pedals;
+using Torvan.Game.Driving.Controls.Steering;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Garage.Messages;
@@ -114,6 +117,13 @@ public sealed class MainContext : Context
         Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();
 
         // Driving controls
+        Mediate<BrakeView, BrakeMediator>();
+        Mediate<ThrottleView, ThrottleMediator>();
+        Mediate<ReverseView, ReverseMediator>();
+        Mediate<SteerView, SteerMediator>();
+        Mediate<AccSteerView, AccSteerMediator>();
+        Mediate<NosView, NosMediator>();
+        Mediate<ButtonSteeringView, ButtonSteeringMediator>();
 
         // Race screens and offers
         Mediate<SuccessScreenView, SuccessScreenMediator>();

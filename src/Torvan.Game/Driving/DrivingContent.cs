@@ -1,5 +1,6 @@
 using Torvan.Art.Cars;
 using Torvan.Game.Driving.Cars;
+using Torvan.Game.Driving.Controls;
 
 namespace Torvan.Game.Driving;
 
@@ -9,6 +10,8 @@ static class DrivingContent
     {
         foreach (var design in CarDesigns.All)
             catalogue.InArchive(AssetBundleNames.Vehicles).AddTemplate(design.Name, () => CarTemplate.Build(design));
+        foreach (var type in Enum.GetValues<ControlType>())
+            catalogue.AddTemplate($"GUI/Controls/ControllerType{type}", () => ControlSchemes.BuildPreview(type));
         return catalogue;
     }
 }

@@ -1,3 +1,5 @@
+using Torvan.Game.Driving.Feedback;
+
 namespace Torvan.Game.Core.Loading;
 
 /// <summary>Loads the race scene afresh for the current level, and the level's environment when it is not the one that stands.</summary>
@@ -14,6 +16,7 @@ public sealed class LoadLevelCommand : Command
         if (sceneModel.LevelLoading)
             return;
         (sceneModel.LevelLoading, screenModel.LoadLevel) = (true, false);
+        Camera.Main?.Object.Get<PostProcessEffects>()?.EnableEffects();
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
         gameModel.State = GameState.Ready;
 

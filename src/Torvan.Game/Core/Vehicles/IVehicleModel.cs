@@ -26,6 +26,23 @@ public interface IVehicleModel
 
     float GripAmount { get; set; }
 
+    /// <summary>Lets the spawned car move, drive and be heard.</summary>
+    void Enable();
+
+    /// <summary>Freezes the spawned car where it is, and silences it.</summary>
+    void Disable();
+
+    /// <summary>Puts the car at rest on a start point, with the camera behind it.</summary>
+    void ResetPositions(SceneObject startPoint);
+
+    /// <summary>Sets the race camera; the caller keeps <see cref="CameraMode"/>.</summary>
+    void SetCamera(CameraMode mode);
+
+    void SetReverseCamera(bool isOn);
+
+    /// <summary>Tunes the spawned car to the levels that the owned car has reached.</summary>
+    void SetUpgrades(VehicleStateVo state);
+
     void LoadData(string path);
 
     void AddVehicle(VehicleVo vehicle);

@@ -2,7 +2,7 @@ using System.Xml;
 
 namespace Torvan.Game.Core.Vehicles;
 
-public sealed class VehicleModel : IVehicleModel
+public sealed partial class VehicleModel : IVehicleModel
 {
     readonly List<VehicleVo> catalogue = [];
 

@@ -1,0 +1,112 @@
+namespace Torvan.Game.Driving.Cameras;
+
+/// <summary>Follows the car through one of four modes, and hides what the chase camera passes through.</summary>
+public sealed class VehicleCameraController : Component
+{
+    public enum Mode { AttachTo, SmoothFollow, MouseOrbit, LookAt }
+
+    readonly CameraMode[] m_cameraModes;
+    Mode m_prevMode;
+    SceneObject? m_prevTarget;
+    Vector3 m_localTargetOffset;
+
+    public VehicleCameraController() => m_cameraModes = [attachTo, smoothFollow, mouseOrbit, lookAt];
+
+    /// <summary>The main camera's.</summary>
+    public static VehicleCameraController? Main => Camera.Main?.Object.Get<VehicleCameraController>();
+
+    /// <summary>A change takes effect in the next late update, as does a new target.</summary>
+    public Mode mode { get; set; } = Mode.SmoothFollow;
+
+    public SceneObject? target { get => field.IfAlive(); set; }
+
+    public bool followCenterOfMass { get; set; } = true;
+
+    public Key changeCameraKey { get; set; } = Key.C;
+
+    public CameraAttachTo attachTo { get; } = new();
+
+    public CameraSmoothFollow smoothFollow { get; } = new();
+
+    public CameraMouseOrbit mouseOrbit { get; } = new();
+
+    public CameraLookAt lookAt { get; } = new();
+
+    CameraMode Current => m_cameraModes[(int)mode];
+
+    Vector3 TargetOffset => target?.Rotation.Turn(m_localTargetOffset) ?? default;
+
+    public void NextCameraMode()
+    {
+        if (Enabled)
+            mode = (Mode)(((int)mode + 1) % m_cameraModes.Length);
+    }
+
+    public void ResetCamera()
+    {
+        if (Enabled)
+            Current.Reset(Object, target, TargetOffset);
+    }
+
+    public void SetViewConfig(VehicleViewConfig viewConfig)
+    {
+        foreach (var each in m_cameraModes)
+            each.SetViewConfig(viewConfig);
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var each in m_cameraModes)
+            each.Initialize(Object);
+        AcquireTarget();
+        EnterMode();
+    }
+
+    protected override void OnDisable() => LeaveMode();
+
+    protected override void OnLateUpdate()
+    {
+        if (target != m_prevTarget)
+            AcquireTarget();
+        if (Keyboard.WentDown(changeCameraKey))
+            NextCameraMode();
+        if (mode != m_prevMode)
+        {
+            LeaveMode();
+            EnterMode();
+        }
+        Current.UpdateCamera(Object, target, TargetOffset);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => Show(other, false);
+
+    protected override void OnTriggerExit(Collider other) => Show(other, true);
+
+    void AcquireTarget()
+    {
+        if (target?.Get<VehicleViewConfig>() is { } viewConfig)
+        {
+            target = viewConfig.lookAtPoint ?? target;
+            SetViewConfig(viewConfig);
+        }
+        m_localTargetOffset = followCenterOfMass ? target?.Get<RigidBody>()?.CentreOfMass ?? default : default;
+        m_prevTarget = target;
+        ResetCamera();
+    }
+
+    void EnterMode()
+    {
+        Current.Activate(Object, target, TargetOffset);
+        Current.Reset(Object, target, TargetOffset);
+        m_prevMode = mode;
+    }
+
+    void LeaveMode() => m_cameraModes[(int)m_prevMode].Deactivate(Object, target, TargetOffset);
+
+    void Show(Collider other, bool shown)
+    {
+        // A trigger, or the box around a mesh, is mostly air: to be inside it is not to be inside anything.
+        if (mode == Mode.SmoothFollow && other is { IsTrigger: false, Tag: not GameConfig.PlayerTag } and not MeshCollider)
+            other.Object.GetInChildren<MeshRenderer>()?.Enabled = shown;
+    }
+}

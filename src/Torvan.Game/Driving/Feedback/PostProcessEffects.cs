@@ -1,0 +1,49 @@
+namespace Torvan.Game.Driving.Feedback;
+
+/// <summary>On the race camera: streaks of air that fade in with the car's speed.</summary>
+public sealed class PostProcessEffects(ParticleEmitter particles) : Component
+{
+    const float FullFromSpeed = 8, FullOpacity = .05f, BlurFade = .3f;
+
+    bool disableEffect;
+    float skidEffect;
+
+    public VehicleController? controller { get => field.IfAlive(); set; }
+
+    /// <summary>Of the car's four wheels, once the race has handed them over.</summary>
+    public Material[]? wheelMaterials { get; set; }
+
+    public Colour targetColor { get; private set; }
+
+    public void ApplyEffects(float speed, float throttle, bool skid)
+    {
+        if (disableEffect)
+            return;
+        targetColor = particles.StartColour.WithAlpha(Maths.Clamp01(speed / FullFromSpeed) * FullOpacity);
+        particles.StartColour = targetColor;
+    }
+
+    /// <summary>Marks the start of a run. The streaks follow the car's speed by themselves, so there is nothing to switch.</summary>
+    public void EnableEffects() { }
+
+    /// <summary>Marks a pause, a fall or the finish.</summary>
+    public void DisableEffects() { }
+
+    public void RemoveEffects() => disableEffect = true;
+
+    public void BlurryTires() => Blur(1);
+
+    public void NormalTires() => Blur(Maths.Clamp01(skidEffect - BlurFade * Time.Delta));
+
+    protected override void OnUpdate() => ApplyEffects(controller?.m_speed ?? 0, 0, false);
+
+    protected override void OnDisable() => ApplyEffects(0, 0, false);
+
+    // The renderer has no motion blur; a little light of their own washes the treads out instead.
+    void Blur(float amount)
+    {
+        skidEffect = amount;
+        foreach (var material in wheelMaterials ?? [])
+            material.Glow = amount * .2f;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Torvan.Game.Garage.Showroom;
+
+public enum GarageEvent { ViewCarFront, ViewCarBack, ViewCarNone, TabOpen }
