@@ -1,3 +1,5 @@
+using Torvan.Game.Core.Graphics;
+using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Race.CheckPoints;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Fails;
@@ -40,8 +42,12 @@ public sealed class LevelContext : Context
         // Props
 
         // The car
+        Mediate<CarLights, CarLightsMediator>();
+        Mediate<CarExhaustControllerView, CarExhaustControllerMediator>();
 
         // Quality
+        Mediate<BlobShadowToggler, BlobShadowTogglerMediator>();
+        Mediate<LightQualityController, LightQualityControllerMediator>();
     }
 
     void BindCommands()

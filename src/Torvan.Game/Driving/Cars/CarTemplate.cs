@@ -71,7 +71,8 @@ public static class CarTemplate
 
     static SceneObject BuildShadow(CarDesign design)
     {
-        var blob = new SceneObject("BlobShadow", new MeshRenderer(CarEffects.Blob, Shading.Unlit))
+        var heavier = new MeshRenderer(CarEffects.Blob, Shading.Unlit);
+        var blob = new SceneObject("Shadow", new MeshRenderer(CarEffects.Blob, Shading.Unlit), new SceneObject("BlobShadow", heavier, new BlobShadowToggler(heavier)))
         {
             LocalScale = new(design.HalfTrack + .55f, 1, design.HalfWheelbase + .95f),
         };

@@ -1,4 +1,5 @@
 using Torvan.Game.Core.Saving;
+using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Photo;
 
@@ -15,6 +16,7 @@ public sealed class GarageContext : Context
         Mediate<CameraTargetSwapperView, CameraTargetSwapperMediator>();
         Mediate<GarageCameraController, GarageCameraMediator>();
         Mediate<PhotoEffectView, PhotoEffectMediator>();
+        Mediate<CarLights, CarLightsMediator>();
         Mediate<VehicleColorController, VehicleColorControllerMediator>();
         Mediate<VehicleDecalController, VehicleDecalMediator>();
 

@@ -1,3 +1,0 @@
-namespace Torvan.Game.Garage.Showroom;
-
-public enum GarageEvent { ViewCarFront, ViewCarBack, ViewCarNone, TabOpen }
