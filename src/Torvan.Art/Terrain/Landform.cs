@@ -7,9 +7,9 @@ public sealed class Landform(Func<Land, Model> recipe)
 
     public Model In(Land land) => models.TryGetValue(land, out var model) ? model : models[land] = recipe(land);
 
-    public SceneObject Build(string name, float drawDistance = float.PositiveInfinity, bool castsShadow = true)
+    public SceneObject Build(string name, float drawDistance = float.PositiveInfinity, bool castsShadow = true, bool isMoving = false)
     {
-        var renderer = new MeshRenderer(In(Landscape.Current)) { DrawDistance = drawDistance, CastsShadow = castsShadow };
+        var renderer = new MeshRenderer(In(Landscape.Current)) { DrawDistance = drawDistance, CastsShadow = castsShadow, IsMoving = isMoving };
         return new(name, renderer, new Landscape.Native(this, renderer));
     }
 }

@@ -4,6 +4,7 @@ using Torvan.Game.Race.CheckPoints;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Fails;
 using Torvan.Game.Race.Pickups;
+using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Run;
 
 namespace Torvan.Game.Race;
@@ -40,6 +41,10 @@ public sealed class LevelContext : Context
         Mediate<BalloonMark, BalloonMarkMediator>();
 
         // Props
+        Mediate<BoxEffectView, BoxEffectMediator>();
+        Mediate<RockFallView, RockFallMediator>();
+        Mediate<AcceleratorRoadView, AcceleratorRoadMediator>();
+        Mediate<FragileObject, FragileObjectMediator>();
 
         // The car
         Mediate<CarLights, CarLightsMediator>();

@@ -3,6 +3,7 @@ using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Environments;
 using Torvan.Game.Race.Fails;
 using Torvan.Game.Race.Pickups;
+using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
 namespace Torvan.Game.Race;
@@ -13,6 +14,7 @@ static class RaceContent
         .AddScene(SceneNames.Level, LevelScene.Build)
         .AddRoads()
         .AddEnvironments()
+        .AddProps()
         .AddPiece(CourseNames.CheckPoint, CheckPointViewView.Build)
         .AddPiece(CourseNames.Coin, CoinView.Build)
         .AddPiece(CourseNames.DropCoin, DropCoinView.Build)

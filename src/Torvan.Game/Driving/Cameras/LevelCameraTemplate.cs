@@ -1,5 +1,6 @@
 using Torvan.Game.Core.Graphics;
 using Torvan.Game.Driving.Feedback;
+using Torvan.Game.Race.Scenery;
 
 namespace Torvan.Game.Driving.Cameras;
 
@@ -19,6 +20,7 @@ public static class LevelCameraTemplate
             rig,
             new SuccessCameraController { Enabled = false },
             new PostProcessEffects(streaks),
+            WindEffectToggler.Build(),
             new RigidBody { IsKinematic = true },
             new SphereCollider(TriggerRadius) { IsTrigger = true },
             new SceneObject("SpeedParticles", streaks) { LocalPosition = new(0, 0, 9), LocalEulerAngles = new(0, 180, 0) })

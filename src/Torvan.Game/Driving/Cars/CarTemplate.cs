@@ -3,6 +3,7 @@ using Torvan.Art.Sounds;
 using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Driving.Sound;
 using Torvan.Game.Garage.Dressing;
+using Torvan.Game.Race.Props;
 
 namespace Torvan.Game.Driving.Cars;
 
@@ -29,6 +30,7 @@ public static class CarTemplate
             new Suspension(wheels) { Frequency = handling.Springs, GroundLayers = ~(1 << Layers.Debris) },
             new VehicleController { gearZero = true },
             new CarTuning(handling),
+            new PhysicCulling.Centre(),
             new VehicleDriftManipulatorView(),
             new SceneObject("Colliders", hull),
             looks,

@@ -36,6 +36,9 @@ public static class CourseTags
     public const string Road = "Road", Coin = "Coin", TimerPickUp = "TimerPickUp", NosPickUp = "NosPickUp", FixItem = "FixItem",
         CheckPoint = "CheckPoint", Exploder = "Exploder", LevelRoot = "LevelRoot";
 
+    /// <summary>How the editor places a prop: on a point of the deck, a little above one, or in the pose of a piece.</summary>
+    public const string Decoration = "Decoration", FragileBox = "FragileBox", LargeScenery = "BuyukDekor";
+
     public static bool IsPlayer(this Collider collider) => collider.Tag == GameConfig.PlayerTag;
 
     /// <summary>The height of the lowest object that is tagged as road; the largest float when there is none.</summary>

@@ -5,9 +5,12 @@ namespace Torvan.Game.Race.Pickups;
 
 public enum BalloonMarkEvent { Slip }
 
-/// <summary>The puddle that a balloon's drop leaves on the road for a moment. Its +y is up.</summary>
+/// <summary>The puddle that a balloon's drop leaves on the road for a moment. It lies in the frame of a road piece.</summary>
 public sealed class BalloonMark : View
 {
+    /// <summary>The height of its origin above the deck.</summary>
+    public const float Hover = .1f;
+
     const float Lifetime = 3;
 
     public float Drag { get; init; } = 2;
@@ -15,9 +18,9 @@ public sealed class BalloonMark : View
 
     public static SceneObject Build() => new(CourseNames.BalloonMark,
         new BalloonMark(),
-        new BoxCollider(new(1.8f, 1.6f, 1.8f)) { IsTrigger = true },
-        new MeshRenderer(PickupModels.Puddle, Shading.Gloss) { CastsShadow = false })
-    { Tag = "Decoration" };
+        new BoxCollider(new(1.8f)) { IsTrigger = true },
+        new SceneObject("Puddle", new MeshRenderer(PickupModels.Puddle, Shading.Gloss) { CastsShadow = false }) { LocalPosition = new(0, 0, -Hover) }.Standing())
+    { Tag = CourseTags.Decoration };
 
     protected override void OnEnable() => After(Wait.Seconds(Lifetime), () => Object.Active = false);
 

@@ -77,7 +77,7 @@ public sealed class CoinControllerView : View
 
     public static SceneObject Build() =>
         new(CourseNames.DecorCoin, new CoinControllerView(), Pickup.Trigger(), Pickup.Look(PickupModels.Coin), new Spinner(Pickup.TurnSpeed))
-        { Tag = "Decoration" };
+        { Tag = CourseTags.Decoration };
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -46,7 +46,7 @@ public sealed class AttractNosButtonView : View
     bool isTriggered;
 
     /// <summary>In the frame of a road piece.</summary>
-    public static SceneObject Build() => new(CourseNames.AttractNos, new AttractNosButtonView(), Gate.Trigger()) { Tag = "Decoration" };
+    public static SceneObject Build() => new(CourseNames.AttractNos, new AttractNosButtonView(), Gate.Trigger()) { Tag = CourseTags.Decoration };
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -1,0 +1,31 @@
+using Torvan.Art.Props;
+using Torvan.Game.Race.Scenery;
+
+namespace Torvan.Game.Race.Props;
+
+/// <summary>A boost pad: it kicks a car ahead, whichever way the car points.</summary>
+public sealed class AcceleratorRoadView(ParticleEmitter sparks, PropSound whoosh) : View
+{
+    const float Impulse = 3600;
+
+    public static SceneObject Build()
+    {
+        var glass = new MeshRenderer(Machines.BoostGlass) { DrawDistance = Prop.NearSight, Material = new(Shading.Textured) { Texture = Machines.Chevron, Glow = .5f } };
+        var (sparks, whoosh) = (Prop.Chips(Colour.Hex(0x8CF0FF)), new PropSound(AudioClipType.FillFuelTank));
+        return Prop.Standing(
+            new AcceleratorRoadView(sparks, whoosh),
+            new BoxCollider(new(1.6f, 2, 2.4f)) { IsTrigger = true, Centre = Vector3.UnitY },
+            Prop.Fixed(Machines.BoostFrame, Prop.NearSight), glass, new MaterialOffsetShifter(glass, 0, 1.6f), sparks, whoosh);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Parent?.Parent?.Get<RigidBody>() is not { } body)
+            return;
+        body.AddForce(body.Object.Forward * Impulse, ForceMode.Impulse);
+        sparks.Play();
+        whoosh.Play();
+    }
+}
+
+public sealed class AcceleratorRoadMediator : EventMediator<AcceleratorRoadView>;

@@ -1,0 +1,32 @@
+using Torvan.Art.Props;
+using Torvan.Game.Race.Courses;
+
+namespace Torvan.Game.Race.Props;
+
+/// <summary>A stack of boxes that is held fast, and so costs nothing, until the car is about to reach it.</summary>
+public sealed class BoxEffectView : View
+{
+    const int Rows = 3;
+    const float Side = .68f, Spacing = .76f, BoxMass = 5, Reach = 4;
+
+    public static SceneObject Build()
+    {
+        var boxes = Enumerable.Range(0, Rows).SelectMany(row => Enumerable.Range(0, Rows - row).Select(column =>
+            new SceneObject("Box",
+                new RigidBody { IsLocked = true, Mass = BoxMass },
+                new BoxCollider(Vector3.One),
+                new PropSound(AudioClipType.Wood_Hit_01),
+                Prop.Moving(Roadside.Carton, Prop.NearSight))
+            { Layer = Layers.Debris }
+            .Placed(new((column - (Rows - row - 1) / 2f) * Spacing, (row + .5f) * (Side + .004f), 0), (row + column * 2) % 3 * 5 - 5, Side)));
+        return Prop.Standing([new BoxEffectView(), new SphereCollider(Reach) { IsTrigger = true }, new PhysicCulling(), .. boxes]);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.IsPlayer())
+            Object.GetAllInChildren<RigidBody>().ForEach(body => body.IsLocked = false);
+    }
+}
+
+public sealed class BoxEffectMediator : EventMediator<BoxEffectView>;
