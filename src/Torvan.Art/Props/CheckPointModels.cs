@@ -41,6 +41,13 @@ public static class CheckPointModels
         }
     });
 
+    /// <summary>Unlit: a band of light wide enough to go round a car.</summary>
+    public static Mesh RespawnRing { get; } = new(b =>
+    {
+        b.Glow = .5f;
+        b.Grid(24, 1, (i, j) => (Ring(i * Tau / 24, 1.9f, j * .3f), Vector3.UnitY, Colour.Hex(0x8DF5FF).WithAlpha(j * .8f)));
+    });
+
     static Vector3 OnArch(int square, float lift)
     {
         float across = 2f * square / Squares - 1;

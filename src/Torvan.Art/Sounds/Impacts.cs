@@ -16,6 +16,13 @@ public static class Impacts
             s.Note(Metal, s.Random(.08f, .45f), .1f, s.Random(900, 2000), .1f);
     });
 
+    public static SoundClip Explosion { get; } = Synth.Clip(1.6f, s =>
+    {
+        s.Note(Drum, 0, .5f, 90, 1.5f, bend: .35f).Noise(0, .25f, 3200, 600, 1.1f).Noise(0, 1.6f, 420, 60, 1.6f);
+        for (int shard = 0; shard < 7; shard++)
+            s.Note(Metal, s.Random(.3f, 1.1f), .15f, s.Random(500, 1500), .08f);
+    });
+
     public static SoundClip Hammer { get; } = Synth.Clip(1, s => s.Note(Drum, 0, .35f, 95, 1.4f, bend: .45f).Note(Metal, 0, .9f, 147).Noise(0, .1f, 3000, 900).Echo(.16f, .2f));
 
     public static SoundClip BarrelHit { get; } = Synth.Clip(.5f, s => s.Note(Barrel, 0, .5f, 165, bend: .92f).Noise(0, .06f, 1400, 600, .6f));

@@ -8,7 +8,7 @@ public enum Icon
     Speaker, Note, Globe,
     Camera, Photo, Video, Gift, Gear, Lock, Garage, Mail, Person, Apps,
     Car, Wrench, Paint, Vinyl, Stripes, Engine, Disc, Tyre, Bolt, Flame, Clock, Trophy, Flag, Star, Gem,
-    Info, Warning, Heart, Shield,
+    Info, Warning, Heart, Shield, Hand,
 }
 
 public static class Icons
@@ -74,6 +74,7 @@ public static class Icons
         Icon.Heart => Disc(-.43f, -.3f, .51f) + Disc(.43f, -.3f, .51f) + Polygon(.08f, -.74f, 0, 0, -.3f, .74f, 0, 0, .78f),
         Icon.Shield => Polygon(.14f, 0, -.82f, .68f, -.56f, .64f, .1f, .42f, .52f, 0, .84f, -.42f, .52f, -.64f, .1f, -.68f, -.56f)
             - Line(.11f, -.32f, 0, -.08f, .26f, .34f, -.26f),
+        Icon.Hand => Line(.16f, -.2f, -.78f, -.2f, .2f) + Box(.2f, .38f, .56f, .5f, .3f) + Line(.15f, -.68f, .14f, -.26f, .62f),
         _ => throw new ArgumentOutOfRangeException(nameof(icon)),
     };
 }

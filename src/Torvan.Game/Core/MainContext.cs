@@ -3,11 +3,11 @@ using Torvan.Game.Core.Rewards;
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
-using Torvan.Game.Garage.CarShop;
-using Torvan.Game.Garage.DailyReward;
 using Torvan.Game.Driving.Controls.Nitro;
 using Torvan.Game.Driving.Controls.Pedals;
 using Torvan.Game.Driving.Controls.Steering;
+using Torvan.Game.Garage.CarShop;
+using Torvan.Game.Garage.DailyReward;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Garage.Messages;
@@ -24,6 +24,12 @@ using Torvan.Game.Panels.Offers;
 using Torvan.Game.Panels.RateUs;
 using Torvan.Game.Panels.Settings;
 using Torvan.Game.Panels.Success;
+using Torvan.Game.Race.Countdown;
+using Torvan.Game.Race.Fails;
+using Torvan.Game.Race.Hud;
+using Torvan.Game.Race.Pause;
+using Torvan.Game.Race.Pickups;
+using Torvan.Game.Race.Run;
 using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
 using Torvan.Game.Services.Connection;
@@ -125,6 +131,15 @@ public sealed class MainContext : Context
         Mediate<NosView, NosMediator>();
         Mediate<ButtonSteeringView, ButtonSteeringMediator>();
 
+        // The race
+        Mediate<HudScreenView, HudScreenMediator>();
+        Mediate<PauseScreenView, PauseScreenMediator>();
+        Mediate<StartCountDownView, StartCountDownMediator>();
+        Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
+        Mediate<NosParticlesView, NosParticlesMediator>();
+        Mediate<TimerPickUpTextView, TimerPickUpTextMediator>();
+        Mediate<VehicleExplosionView, VehicleExplosionMediator>();
+
         // Race screens and offers
         Mediate<SuccessScreenView, SuccessScreenMediator>();
         Mediate<FailScreenView, FailScreenMediator>();
@@ -144,6 +159,8 @@ public sealed class MainContext : Context
         On(GameEvent.LoadLevel).To<LoadLevelCommand>();
         On(GameEvent.LoadGarage).To<LoadGarageCommand>();
         On(GameEvent.SaveGame).To<SaveCommand>();
+        On(GameEvent.StartLevel).To<StartLevelCommand>();
+        On(GameEvent.SetReverseCamera).To<SetReverseCameraCommand>();
         On(GameEvent.Quit).To<QuitCommand>();
         On(GameEvent.Restart).To<RestartCommand>();
         On(AdEvent.AdClosed).To<AdClosedCommand>();

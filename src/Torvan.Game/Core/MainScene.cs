@@ -2,6 +2,7 @@ using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
 using Torvan.Game.Driving.Cameras;
+using Torvan.Game.Race;
 using Torvan.Game.Services;
 using Torvan.Game.Services.Notifications;
 
@@ -24,6 +25,7 @@ static class MainScene
             new SceneObject(nameof(RemoteConfig), new RemoteConfig()),
             new SceneObject("QualityIdentifier", new AutoQualityIdentifierView()),
             camera,
+            RaceFixtures.Build(),
             ScreenManager.Build(camera.Require<Camera>()));
     }
 }

@@ -1,11 +1,17 @@
 using Torvan.Game.Core.Graphics;
 using Torvan.Game.Driving.Feedback;
+using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Race.CheckPoints;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Fails;
+using Torvan.Game.Race.Finish;
+using Torvan.Game.Race.Ghosts;
+using Torvan.Game.Race.Pause;
 using Torvan.Game.Race.Pickups;
 using Torvan.Game.Race.Props;
+using Torvan.Game.Race.Results;
 using Torvan.Game.Race.Run;
+using Torvan.Game.Services.Analytics;
 
 namespace Torvan.Game.Race;
 
@@ -28,7 +34,9 @@ public sealed class LevelContext : Context
         Mediate<Road, RoadMediator>();
         Mediate<TransitTimeRegistryView, TransitTimeRegistryMediator>();
         Mediate<CheckPointViewView, CheckPointViewMediator>();
+        Mediate<FinishPoint, FinishPointMediator>();
         Mediate<FailPlane, FailPlaneMediator>();
+        Mediate<FailCloudAnimationView, FailCloudAnimationMediator>();
 
         // Pickups
         Mediate<CoinView, CoinMediator>();
@@ -47,6 +55,11 @@ public sealed class LevelContext : Context
         Mediate<FragileObject, FragileObjectMediator>();
 
         // The car
+        Mediate<VehicleExplosionView, VehicleExplosionMediator>();
+        Mediate<RespawnEffectView, RespawnEffectMediator>();
+        Mediate<GhostCarView, GhostCarTestingMediator>();
+        Mediate<VehicleColorController, VehicleColorControllerMediator>();
+        Mediate<VehicleDecalController, VehicleDecalMediator>();
         Mediate<CarLights, CarLightsMediator>();
         Mediate<CarExhaustControllerView, CarExhaustControllerMediator>();
 
@@ -58,6 +71,16 @@ public sealed class LevelContext : Context
     void BindCommands()
     {
         On(ContextEvent.Start).To<InitLevelCommand>();
+        On(GameEvent.Pause).To<PauseCommand>();
+        On(GameEvent.Resume).To<ResumeCommand>();
+        On(GameEvent.Retry).To<RetryCommand>();
+        On(GameEvent.Failed).To<FailedCommand>();
+        On(GameEvent.Success).To<SuccessCommand>();
+        On(GameEvent.CheckPoint).To<CheckPointCommand>();
+        On(GameEvent.ChangeCamera).To<ChangeCameraCommand>();
+        On(GameEvent.SetReverseCamera).To<SetReverseCameraCommand>();
+        On(GameEvent.LogLevelRestartCommand).To<LogLevelRestartCommand>();
+        On(GameEvent.LogQuitMainMenu).To<LogQuitMainMenuCommand>();
     }
 }
 

@@ -1,6 +1,8 @@
+using Torvan.Game.Core.Graphics;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Fails;
 using Torvan.Game.Race.Run;
+using Torvan.Game.Race.Tutorial;
 
 namespace Torvan.Game.Race;
 
@@ -13,7 +15,10 @@ public static class LevelScene
         return new(SceneNames.Level,
             new LevelBootstrap(),
             new SceneObject(CourseNames.LevelManager, builder),
+            TutorialController.Build(),
+            new SceneObject("Light", new LightQualityController()),
             FailPlane.Build(),
+            FailCloudAnimationView.Build(),
             new SceneObject(CourseNames.LevelRoot,
                 new LevelView(builder),
                 new SceneObject(CourseNames.Road),

@@ -2,6 +2,8 @@ using Torvan.Game.Race.CheckPoints;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Environments;
 using Torvan.Game.Race.Fails;
+using Torvan.Game.Race.Hud;
+using Torvan.Game.Race.Pause;
 using Torvan.Game.Race.Pickups;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
@@ -15,6 +17,8 @@ static class RaceContent
         .AddRoads()
         .AddEnvironments()
         .AddProps()
+        .AddScreen(GameElement.HudScreen, HudScreenTemplate.Build)
+        .AddScreen(GameElement.PauseScreen, PauseScreenView.Build)
         .AddPiece(CourseNames.CheckPoint, CheckPointViewView.Build)
         .AddPiece(CourseNames.Coin, CoinView.Build)
         .AddPiece(CourseNames.DropCoin, DropCoinView.Build)

@@ -35,6 +35,9 @@ public sealed partial class HeadlessGame
         return Dispatch(GameEvent.LoadLevel).WaitUntilDriving();
     }
 
+    /// <summary>Holds the throttle, and still does when the car has come that far along a <see cref="StraightCourse"/>.</summary>
+    public HeadlessGame DriveTo(float z) => Hold(Key.W).WaitUntil(() => Car.Position.Z >= z);
+
     /// <summary>Until the car answers the keys: after a load, and after a countdown.</summary>
     public HeadlessGame WaitUntilDriving() => WaitUntil(() => Race.State == GameState.Playing && Time.Scale > 0).Frames();
 }

@@ -15,7 +15,9 @@ public sealed class LoadGarageCommand : Command
             return;
         }
         (sceneModel.CarLoaded, sceneModel.EnvironmentLoaded, sceneModel.LastEnvironment) = (false, false, "");
-        gameModel.State = GameState.NotStarted;
+
+        // A pause or an offer may have stopped time, and nothing in the garage would start it again.
+        (gameModel.State, Time.Scale) = (GameState.NotStarted, 1);
         gameModel.DropCheckPoint();
         sceneModel.LoadScene(SceneNames.Garage, SceneLayer.Middle);
         sceneModel.Clear(SceneLayer.Background);

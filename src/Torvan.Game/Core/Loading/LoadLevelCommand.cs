@@ -1,4 +1,5 @@
 using Torvan.Game.Driving.Feedback;
+using Torvan.Game.Race.Fails;
 
 namespace Torvan.Game.Core.Loading;
 
@@ -16,6 +17,8 @@ public sealed class LoadLevelCommand : Command
         if (sceneModel.LevelLoading)
             return;
         (sceneModel.LevelLoading, screenModel.LoadLevel) = (true, false);
+        Camera.Main?.Object.Get<PostProcessEffects>()?.EnableEffects();
+        Camera.Main?.Object.Get<FailCameraController>()?.DestroyRewindEffect();
         Camera.Main?.Object.Get<PostProcessEffects>()?.EnableEffects();
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
         gameModel.State = GameState.Ready;

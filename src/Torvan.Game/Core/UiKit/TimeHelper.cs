@@ -17,7 +17,10 @@ public static class TimeHelper
 /// <summary>Ready-made digits, so that a running clock builds no text.</summary>
 public static class StringCache
 {
-    static readonly string[] tens = Numbers(100, "00"), hundreds = Numbers(1000, "000");
+    static readonly string[] plain = Numbers(1000, "0"), tens = Numbers(100, "00"), hundreds = Numbers(1000, "000");
+
+    /// <summary>Without leading zeros; ready-made below 1,000.</summary>
+    public static string IntToStr(int n) => n >= 0 && n < plain.Length ? plain[n] : n.ToString();
 
     public static string IntToStr_Tens(int n) => tens[n];
 

@@ -1,5 +1,6 @@
 using Torvan.Game.Core.Graphics;
 using Torvan.Game.Driving.Feedback;
+using Torvan.Game.Race.Fails;
 using Torvan.Game.Race.Scenery;
 
 namespace Torvan.Game.Driving.Cameras;
@@ -18,6 +19,7 @@ public static class LevelCameraTemplate
             new Camera(),
             new ColorGrading(),
             rig,
+            new FailCameraController(),
             new SuccessCameraController { Enabled = false },
             new PostProcessEffects(streaks),
             WindEffectToggler.Build(),

@@ -3,6 +3,9 @@ using Torvan.Art.Sounds;
 using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Driving.Sound;
 using Torvan.Game.Garage.Dressing;
+using Torvan.Game.Race.CheckPoints;
+using Torvan.Game.Race.Fails;
+using Torvan.Game.Race.Ghosts;
 using Torvan.Game.Race.Props;
 
 namespace Torvan.Game.Driving.Cars;
@@ -34,6 +37,9 @@ public static class CarTemplate
             new VehicleDriftManipulatorView(),
             new SceneObject("Colliders", hull),
             looks,
+            new VehicleExplosionView([.. wheels.Select(wheel => wheel.Transform.Children[0])], design.WheelRadius),
+            new GhostCarView(),
+            RespawnEffectView.Build(looks),
             .. Framing(design),
             .. Sound(design, handling),
             .. Exhaust(design, looks),

@@ -1,3 +1,5 @@
+using Torvan.Game.Driving.Cameras;
+using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Race.Courses;
 
 namespace Torvan.Game.Race.Fails;
@@ -30,10 +32,24 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
     const float AboveLowestRoad = 10;
 
     [Inject] public required ILevelModel levelModel { get; init; }
+    [Inject] public required IGameModel gameModel { get; init; }
+    [Inject] public required IVehicleModel vehicleModel { get; init; }
 
     public override void OnRegister()
     {
         OnContext(LevelEvents.LevelLoaded, Place);
+        OnView(Requests.ResultEvent, TakeFall);
+    }
+
+    void TakeFall()
+    {
+        if (!gameModel.IsUnderWay || vehicleModel.Vehicle is not { } car)
+            return;
+        (gameModel.IsCrashing, car.Children[1].Active) = (true, false);
+        vehicleModel.Disable();
+        VehicleCameraController.Main?.Enabled = false;
+        Camera.Main?.Object.Get<PostProcessEffects>()?.DisableEffects();
+        dispatcher.Dispatch(GameEvent.RequestFailAnimation);
     }
 
     void Place()

@@ -1,5 +1,6 @@
 using Torvan.Art;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Ghosts;
 
 namespace Torvan.Game.Race.Finish;
 
@@ -13,6 +14,7 @@ public sealed class FinishPoint : View
     /// <summary>In the frame of a road piece.</summary>
     public static SceneObject Build() => new(nameof(FinishPoint),
         new FinishPoint(),
+        new GhostTriggerCheck(),
         Gate.Trigger(),
         new SceneObject("FinishLineBorderVfx", Cannon(side: -1), Cannon(side: 1)).Standing());
 

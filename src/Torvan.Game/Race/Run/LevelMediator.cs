@@ -1,11 +1,18 @@
+using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Hud;
 
 namespace Torvan.Game.Race.Run;
 
 /// <summary>Turns a freshly loaded scene into a race, and ends the run of a car that stays off its wheels.</summary>
 public sealed class LevelMediator : EventMediator<LevelView>
 {
-    static readonly Vector3 DropOntoGrid = new(0, .4f, 0);
+    const int WheelsToDrive = 3;
+
+    static readonly Vector3 DropOntoGrid = new(0, .4f, 0), CameraOpening = new(0, 0, 5);
+
+    VehicleController? controller;
+    float stuckTime;
 
     [Inject] public required ILevelModel levelModel { get; init; }
     [Inject] public required IVehicleModel vehicleModel { get; init; }
@@ -19,6 +26,7 @@ public sealed class LevelMediator : EventMediator<LevelView>
         OnContext(GameEvent.StartLevel, OnStartLevel);
         OnContext(GameEvent.StartTime, () => gameModel.CurrentTimeScale = 1);
         OnContext(GameEvent.StopTime, () => gameModel.CurrentTimeScale = 0);
+        OnContext(GameEvent.CheckPoint, () => stuckTime = 0);
         sceneModel.LevelLoading = false;
     }
 
@@ -26,6 +34,15 @@ public sealed class LevelMediator : EventMediator<LevelView>
     public override void OnEnabled() => After(Wait.Frame, BuildRace);
 
     public override void OnRemove() => levelModel.LevelView = null;
+
+    protected override void OnStep()
+    {
+        if (gameModel.State != GameState.Playing || controller == null)
+            return;
+        stuckTime = controller.GetGroundedWheelCount() >= WheelsToDrive ? 0 : stuckTime + Time.Step;
+        if (stuckTime > GameConfig.StuckTime)
+            dispatcher.Dispatch(GameEvent.Failed, FailType.Stuck);
+    }
 
     void BuildRace()
     {
@@ -37,6 +54,9 @@ public sealed class LevelMediator : EventMediator<LevelView>
         }
         dispatcher.Dispatch(GameEvent.LoadCar, view.Grid);
         dispatcher.Dispatch(GameEvent.StartLevel);
+
+        // From the start line the clock waits for the timer's trigger; a checkpoint lies beyond it.
+        HudScreenMediator.timerPaused = gameModel.LastCheckPoint == null;
     }
 
     bool TryBuildCourse()
@@ -63,9 +83,16 @@ public sealed class LevelMediator : EventMediator<LevelView>
     {
         if (vehicleModel.Vehicle is not { } car)
             return;
+        (controller, car.Tag, stuckTime) = (car.Require<VehicleController>(), GameConfig.PlayerTag, 0);
+        VehicleCameraController.Main?.Object.SetPose(car.Position + CameraOpening, Quaternion.Identity);
+        VehicleCameraController.Main?.Enabled = true;
+
+        // A restart from a checkpoint waits for the countdown that is already running.
         if (gameModel.LastCheckPoint == null)
+        {
             (car.LocalPosition, car.LocalRotation) = (DropOntoGrid, Quaternion.Identity);
-        car.Tag = GameConfig.PlayerTag;
+            dispatcher.Dispatch(TimerEvents.RequestDirectStart);
+        }
         dispatcher.Dispatch(GameEvent.PlayAudioLoop, AudioClipType.Background);
         gameModel.Reset(levelModel.CurrentLevelIndex);
     }

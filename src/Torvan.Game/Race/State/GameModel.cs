@@ -20,6 +20,7 @@ public sealed class GameModel : IGameModel
     public int LastRoadPieceIndex { get; set; }
     public bool TimeBuyAdviced { get; set; }
     public bool CheckPointUsed { get; set; }
+    public bool IsCrashing { get; set; }
 
     public SceneObject? LastCheckPoint
     {
@@ -35,7 +36,7 @@ public sealed class GameModel : IGameModel
 
     public void Reset(int levelIndex)
     {
-        (LastResult, State, CurrentTime) = (new(levelIndex), GameState.Playing, 0);
+        (LastResult, State, CurrentTime, IsCrashing) = (new(levelIndex), GameState.Playing, 0, false);
         RemainingTime = (GameConfig.Star1TimePercent / 100 + 1) * LevelItemsHelper.GetLevelItem(levelIndex).t;
         if (LastCheckPoint == null)
             return;

@@ -54,6 +54,12 @@ public interface IGameModel
     /// <summary>This run is a restart from a checkpoint.</summary>
     bool CheckPointUsed { get; set; }
 
+    /// <summary>The car is falling or has blown up, and the fail is a moment away.</summary>
+    bool IsCrashing { get; set; }
+
+    /// <summary>The run is being driven: it has not been paused, has not ended and is not about to.</summary>
+    bool IsUnderWay => State == GameState.Playing && !IsCrashing;
+
     /// <summary>Starts a run, from the checkpoint's snapshot if there is one.</summary>
     void Reset(int levelIndex);
 

@@ -1,0 +1,83 @@
+using Torvan.Art.Cars;
+
+namespace Torvan.Game.Race.Ghosts;
+
+/// <summary>Replays a run as a translucent car. It has neither body nor collider, so it touches nothing and sets nothing off.</summary>
+public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneObject looks, SceneObject[] wheelModels) : Component
+{
+    const int FirstSample = 5;
+    const float RollingSpeed = .5f, SteerAngle = 30, DegreesPerSpeed = 2, PowLift = .4f;
+
+    static readonly Colour Tint = Colour.Hex(0xBFF0FF);
+
+    float wheelTurn;
+    int index;
+    bool isReplaying;
+
+    public bool HasSetOff { get; private set; }
+    public bool IsWheelTurning { get; set; } = true;
+
+    /// <summary>It stays unseen until it sets off.</summary>
+    public static GhostCarMovement Spawn(GhostInfo run, SceneObject parent)
+    {
+        var design = CarDesigns.All.FirstOrDefault(car => car.Name == run.carName) ?? CarDesigns.All[0];
+        var mist = new Material(Shading.Gloss) { Paint = Theme.Cyan, Tint = Tint.WithAlpha(.34f), Glow = .45f };
+        SceneObject[] wheels = [.. design.Hubs.Select(hub => new SceneObject("Wheel", Part(design.Wheel)) { LocalPosition = hub })];
+        var looks = new SceneObject("Looks", [Part(design.Body), .. wheels]).Inactive();
+        var movement = new GhostCarMovement(run.ghostTransform, looks, wheels);
+        parent.Add(new SceneObject("GhostCar", movement, looks));
+        return movement;
+
+        MeshRenderer Part(Model model) => new(model) { Material = mist, CastsShadow = false };
+    }
+
+    /// <summary>Both drivers may linger on the start line, so the two runs are lined up where each begins to roll.</summary>
+    public static bool IsRolling(GhostTransform sample) => MathF.Abs(sample.s) > RollingSpeed;
+
+    public void StartGhostMovement()
+    {
+        (index, HasSetOff) = (Math.Max(ghostTransform.FindIndex(IsRolling), FirstSample), true);
+        isReplaying = index < ghostTransform.Count;
+    }
+
+    public void StopGhostMovement() => isReplaying = false;
+
+    /// <summary>Goes up in a puff.</summary>
+    public void Vanish()
+    {
+        StopGhostMovement();
+        if (!looks.Active)
+            return;
+        looks.Active = false;
+        var powEffect = new ParticleEmitter { PlaysWhenEnabled = true, Burst = 16, Spread = 1, Speed = 4, Drag = 3, Size = (.4f, .8f), StartColour = Tint };
+        Object.Parent!.Add(new SceneObject("Pow", powEffect) { LocalPosition = Object.Position + Vector3.UnitY * PowLift });
+    }
+
+    protected override void OnStep()
+    {
+        if (!isReplaying)
+            return;
+        var sample = ghostTransform[index++];
+        Object.SetPose(sample.p, sample.r);
+        (looks.Active, isReplaying) = (true, index < ghostTransform.Count);
+        if (IsWheelTurning)
+            wheelTurn = (wheelTurn + sample.s * DegreesPerSpeed) % 360;
+        foreach (var wheel in wheelModels)
+        {
+            var hub = wheel.LocalPosition;
+            wheel.LocalRotation = Maths.Euler(wheelTurn, hub.Z > 0 ? sample.i * SteerAngle : 0, 0) * Maths.Euler(0, hub.X < 0 ? 180 : 0, 0);
+        }
+    }
+}
+
+/// <summary>Locks the ghost's wheels once it has crossed the finish line. It watches for the ghost, which enters no trigger.</summary>
+public sealed class GhostTriggerCheck : Component
+{
+    const float Reach = 3;
+
+    protected override void OnStep()
+    {
+        if (GhostCarView.instance?.ghostCar is { HasSetOff: true } ghost && Vector3.Distance(ghost.Object.Position, Object.Position) < Reach)
+            ghost.IsWheelTurning = false;
+    }
+}

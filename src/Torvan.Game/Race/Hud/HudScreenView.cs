@@ -1,0 +1,52 @@
+using Torvan.Game.Core.UiKit;
+using Torvan.Game.Driving.Controls;
+
+namespace Torvan.Game.Race.Hud;
+
+public enum HudScreenEvent { ChangeCamera, Pause, Settings }
+
+/// <summary>What lies over a run: the level, the clock, the coins and the controls. A new one is built after every pause.</summary>
+[ProcessWide]
+public sealed class HudScreenView : View
+{
+    const float CoinsPerFrame = 1.2f;
+
+    /// <summary>What the coin counter runs to.</summary>
+    public static int coinLabelTarget;
+
+    /// <summary>What the coin counter shows.</summary>
+    public static float coinCurrentValue;
+
+    bool coinLabelDirty = true;
+
+    public SceneObject ControlsContainer { get; } = ControlSchemes.Build();
+    public Label CollectedCoinLabel { get; } = Theme.Display(27);
+    public Label LevelLabel { get; } = Theme.Display(23);
+    public RaceClock Clock { get; } = new();
+
+    /// <summary>The symbol on the camera button.</summary>
+    public Image CameraSymbol { get; } = Theme.Symbol(Icon.Camera, 30, shadow: Tone.Blue.Lip);
+
+    public void OnChangeCameraClick() => dispatcher.Dispatch(HudScreenEvent.ChangeCamera);
+
+    public void OnPauseClick() => dispatcher.Dispatch(HudScreenEvent.Pause);
+
+    public void OnSettingsClick() => dispatcher.Dispatch(HudScreenEvent.Settings);
+
+    public void OnVehicleSettingsClick() => Resources.Template("GUI/VehicleSettingsPanel")?.Instantiate(ControlsContainer);
+
+    public void ShowControls(ControlType type) => ControlSchemes.Show(ControlsContainer, type);
+
+    protected override void OnWake() => ShowControls((ControlType)GameConfig.DefaultControllerType);
+
+    protected override void OnUpdate()
+    {
+        if (coinCurrentValue < coinLabelTarget || coinLabelDirty)
+        {
+            (coinCurrentValue, coinLabelDirty) = (MathF.Min(coinCurrentValue + CoinsPerFrame, coinLabelTarget), false);
+            CollectedCoinLabel.Text = StringCache.IntToStr((int)coinCurrentValue);
+        }
+        if (Overlay.BackKeyFor(this))
+            OnPauseClick();
+    }
+}
