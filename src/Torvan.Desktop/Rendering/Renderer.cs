@@ -29,6 +29,9 @@ sealed class Renderer
         cameras.Clear();
         cameras.AddRange(Atmosphere.Current == null ? [] : Camera.All);
         cameras.Sort(static (a, b) => a.Order - b.Order);
+
+        // What a later camera covers whole is not worth drawing.
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => camera is { Background: null, Viewport: { Width: 1, Height: 1 } }), 0));
         if (cameras.Count == 0 || cameras[0].PixelSize != screen || cameras[0].Background != null)
             Clear(Blank);
         if (cameras.Count > 0)
@@ -70,7 +73,7 @@ sealed class Renderer
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         bool hasSky = shot.Camera.Background == null;
-        meshes.Prepare(shot, withShadows: hasSky && Quality.Current.ShadowTaps > 0);
+        meshes.Prepare(shot, withShadows: hasSky && shot.Camera.HasShadows && Quality.Current.ShadowTaps > 0);
 
         bool throughPost = post.Begin(shot.Camera, screen);
         if (!throughPost)

@@ -34,6 +34,27 @@ public sealed record Climate
 
     /// <summary>The strength of glowing surfaces.</summary>
     public float Lamps { get; init; } = 1;
+
+    public static Climate Lerp(Climate a, Climate b, float t) => new()
+    {
+        Zenith = Colour.Lerp(a.Zenith, b.Zenith, t),
+        Sky = Colour.Lerp(a.Sky, b.Sky, t),
+        Horizon = Colour.Lerp(a.Horizon, b.Horizon, t),
+        Mist = Colour.Lerp(a.Mist, b.Mist, t),
+        Haze = Colour.Lerp(a.Haze, b.Haze, t),
+        Glow = Colour.Lerp(a.Glow, b.Glow, t),
+        CloudLit = Colour.Lerp(a.CloudLit, b.CloudLit, t),
+        CloudShade = Colour.Lerp(a.CloudShade, b.CloudShade, t),
+        Sun = Colour.Lerp(a.Sun, b.Sun, t),
+        SunPower = float.Lerp(a.SunPower, b.SunPower, t),
+        Fill = Colour.Lerp(a.Fill, b.Fill, t),
+        Bounce = Colour.Lerp(a.Bounce, b.Bounce, t),
+        FillPower = float.Lerp(a.FillPower, b.FillPower, t),
+        LightDirection = Maths.Unit(Vector3.Lerp(a.LightDirection, b.LightDirection, t)),
+        GlowDirection = Maths.Unit(Vector3.Lerp(a.GlowDirection, b.GlowDirection, t)),
+        Fog = float.Lerp(a.Fog, b.Fog, t),
+        Lamps = float.Lerp(a.Lamps, b.Lamps, t),
+    };
 }
 
 /// <summary>Gives the scenes their climate. Of several, the one enabled last counts; without one, cameras show nothing.</summary>

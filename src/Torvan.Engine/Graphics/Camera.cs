@@ -43,6 +43,8 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>Shown in place of the sky and clouds. A clear one leaves what earlier cameras drew.</summary>
     public Colour? Background { get; set; }
 
+    public bool HasShadows { get; set; } = true;
+
     /// <summary>Sharp, moving shadows are drawn within this radius of a point this far ahead; a radius of 0 has none.</summary>
     public (float Ahead, float Radius) SharpShadows { get; set; } = (11, 19);
 

@@ -10,6 +10,7 @@ using Torvan.Game.Garage.CarShop;
 using Torvan.Game.Garage.DailyReward;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Hub;
+using Torvan.Game.Garage.Map;
 using Torvan.Game.Garage.Messages;
 using Torvan.Game.Garage.PaintShop;
 using Torvan.Game.Garage.Photo;
@@ -104,6 +105,10 @@ public sealed class MainContext : Context
         Mediate<VehicleDecalController, VehicleDecalMediator>();
 
         // Level map and menus
+        Mediate<LevelScreenView, LevelScreenMediator>();
+        Mediate<LevelButtonView, LevelButtonMediator>();
+        Mediate<NavigatorButtonGroupView, NavigationButtonGroupMediator>();
+        Mediate<MapNavigationButtonView, MapNavigationButtonMediator>();
         Mediate<DailyRewardScreenView, DailyRewardScreenMediator>();
         Mediate<DailyRewardButtonView, DailyRewardButtonMediator>();
         Mediate<PhotoScreenView, PhotoScreenMediator>();

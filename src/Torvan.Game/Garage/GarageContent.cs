@@ -1,4 +1,5 @@
 using Torvan.Game.Garage.Hub;
+using Torvan.Game.Garage.Map;
 using Torvan.Game.Garage.Showroom;
 using Torvan.Game.Garage.UpgradeShop;
 
@@ -9,6 +10,8 @@ static class GarageContent
     public static Catalogue AddGarage(this Catalogue catalogue) => catalogue
         .AddUpgradePictures()
         .AddScene(SceneNames.Garage, GarageScene.Build)
+        .AddScene(SceneNames.Route, RouteScene.Build)
+        .AddScreen(GameElement.LevelScreen, LevelScreenTemplate.Build)
         .AddScreen(GameElement.GarageScreen, GarageScreenTemplate.Build);
 
     static Catalogue AddUpgradePictures(this Catalogue catalogue)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Torvan.Game.Services.Notifications;
 using Torvan.Platform;
 using static Torvan.Game.Core.Config.GameConfig;
 
@@ -68,6 +69,7 @@ public sealed class RemoteConfig : View
             FetchStatus.Failed => "Fetch failed for unknown reason",
             _ => $"Remote data loaded and ready (last fetch time {remote.FetchTime}).",
         });
+        LocalPush.Instance?.SetLocalPush();
     }
 
     void SetAllKeys()
