@@ -30,7 +30,7 @@ public sealed class Suspension(params Wheel[] wheels) : Component
     public float Frequency { get; init; } = 11;
 
     /// <summary>1 settles without a swing.</summary>
-    public float DampingRatio { get; init; } = .55f;
+    public float DampingRatio { get; init; } = .7f;
 
     /// <summary>How far a wheel can rise above its rest, and how far it can hang below.</summary>
     public (float Bump, float Droop) Travel { get; init; } = (.17f, .18f);

@@ -71,7 +71,7 @@ public sealed partial class VehicleController
         Vector3 normal = wheel.Ground.Normal;
         Vector3 across = Maths.Unit(Vector3.Cross(normal, Object.Rotation.Turn(Maths.Heading(wheel.SteerAngle, 0))));
         Vector3 along = Vector3.Cross(across, normal);
-        Vector3 point = Object.ToWorld(wheel.Hub with { Y = Body.CentreOfMass.Y - Lever });
+        Vector3 point = Object.ToWorld(wheel.Hub with { Y = Body.CentreOfMass.Y });
         float mass = Body.Mass / wheels.Count, weight = mass * PhysicsWorld.Gravity;
 
         // What gravity is about to add counts as slide already, or a parked car would creep down every slope.
@@ -88,7 +88,7 @@ public sealed partial class VehicleController
         float coasting = nosInput > 0 ? 0 : rollingResistance * weight * (1 - MathF.Abs(throttleInput));
         float hold = (braking + coasting) * Time.Step;
         float forwards = drive * Time.Step + Math.Clamp(-(rolling + Vector3.Dot(fall, along)) * mass, -hold, hold);
-        return (across * sideways + along * forwards, point);
+        return (across * sideways + along * forwards, point - Object.Up * Lever);
     }
 
     void SpinFreely(Wheel wheel)

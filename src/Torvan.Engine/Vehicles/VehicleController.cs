@@ -74,8 +74,8 @@ public sealed partial class VehicleController : Component
     /// <summary>Deceleration for each squared metre a second.</summary>
     public float aeroDrag { get; set; } = .0005f;
 
-    /// <summary>Acceleration towards the road, for each squared metre a second, with the springs fully extended.</summary>
-    public float aeroDownforce { get; set; } = .12f;
+    /// <summary>Acceleration towards the road, for each squared metre a second, with the wheels hanging.</summary>
+    public float aeroDownforce { get; set; } = .2f;
 
     /// <summary>0 to 1. Like the centre of mass, it is taken up when the controller is enabled.</summary>
     public float antiRoll { get; set; } = .3f;
