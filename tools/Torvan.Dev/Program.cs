@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Torvan.Desktop;
+using Torvan.Dev.Driving;
 using Torvan.Dev.Shots;
 using Torvan.Dev.Sounds;
 
 var workbench = new RootCommand("The team's workbench; no part of the shipped game.")
 {
+    TestDrive.Command(),
     Studio.Command(),
     SoundExport.Command(),
 };

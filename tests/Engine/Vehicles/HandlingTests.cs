@@ -84,7 +84,7 @@ public class HandlingTests
     public void It_crosses_joints_without_a_bump_and_keeps_its_wheels_down_over_hills(string name)
     {
         using var test = new ProvingGround(name).OnRoad(
-            [.. Enumerable.Repeat("Straight", 10), "Up", "Up", "Down", "Down", "Down", "Up", "Hump", "Dip", .. Enumerable.Repeat("Straight", 12)]);
+            [.. Enumerable.Repeat("Straight", 10), "Up", "Up", "Down", "Down", "Down", "Up", "Rise", "Fall", .. Enumerable.Repeat("Straight", 12)]);
         test.Car.throttleInput = 1;
         test.Game.Seconds(2);
 
