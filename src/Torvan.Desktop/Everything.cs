@@ -1,4 +1,5 @@
 using Torvan.Game;
+using Torvan.Previews;
 
 namespace Torvan.Desktop;
 
@@ -6,5 +7,6 @@ namespace Torvan.Desktop;
 public static class Everything
 {
     public static Catalogue Catalogue() => new Catalogue()
-        .AddGame();
+        .AddGame()
+        .AddPreviews();
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Torvan.Game.Core;
+using Torvan.Previews;
 
 namespace Torvan.Desktop;
 
@@ -46,9 +47,10 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signalled = signal.Cancel = true);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signalled = signal.Cancel = true);
         using var folder = new DataFolder(dataFolder);
+        using var scratch = PreviewsContent.SceneNames.Contains(scene) ? new ScratchFolder() : null;
         using var window = new Window(size.Width, size.Height);
         using var sound = new SoundDevice();
-        using var host = new DesktopHost(window, folder.FullPath);
+        using var host = new DesktopHost(window, scratch?.FullPath ?? folder.FullPath);
 
         Runtime.Start(host, catalogue, scene);
         var pacer = new FramePacer();

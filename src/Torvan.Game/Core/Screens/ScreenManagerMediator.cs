@@ -2,35 +2,20 @@ using Torvan.Game.Services.Connection;
 
 namespace Torvan.Game.Core.Screens;
 
-/// <summary>Keeps exactly one screen current, and the panels that were opened on it.</summary>
-public sealed class ScreenManagerMediator : EventMediator<ScreenManager>
+/// <summary>Sets the camera and the canvas for each screen, and keeps the last screen when a new one cannot be built.</summary>
+public sealed class ScreenManagerMediator : ScreenSwitchingMediator
 {
-    readonly List<SceneObject> panels = [];
-    SceneObject? currentScreen;
-
-    [Inject] public required IScreenModel screenModel { get; init; }
     [Inject] public required INetConnectionService netConnectionService { get; init; }
 
     public override void OnRegister()
     {
         screenModel.Canvas = Object.Require<Canvas>();
-        OnContext(ScreenEvent.ChangeScreen, e =>
-        {
-            if (e.Data is GameElement screen && screen != screenModel.Current)
-                ChangeScreen(screen);
-        });
-        OnContext(ScreenEvent.OpenPanel, e =>
-        {
-            if (e.Data is GameElement panel)
-                CreateNewPanel(panel);
-        });
-        OnContext(ScreenEvent.ShowLoader, view.ShowLoader);
-        OnContext(ScreenEvent.HideLoader, view.HideLoader);
+        base.OnRegister();
     }
 
     protected override void OnQuit() => dispatcher.Dispatch(GameEvent.SaveGame);
 
-    void ChangeScreen(GameElement screen)
+    protected override void ChangeScreen(GameElement screen)
     {
         if (screen == GameElement.Back)
             dispatcher.ChangeScreen(screenModel.Previous);
@@ -54,30 +39,13 @@ public sealed class ScreenManagerMediator : EventMediator<ScreenManager>
         }
     }
 
-    void Clean()
-    {
-        view.HideLoader();
-        panels.ForEach(panel => panel.Destroy());
-        panels.Clear();
-        currentScreen?.Destroy();
-    }
-
     bool CreateNewScreen(GameElement screen)
     {
         view.LevelCamera.Object.Active = screen is not (GameElement.LevelScreen or GameElement.GarageScreen or GameElement.PhotoScreen);
         Object.Require<Canvas>().MatchWidthOrHeight = screen == GameElement.LevelScreen ? .5f : 1;
         if ((view.GetScreen(screen) ?? Resources.Template(ScreenManager.PathOf(screen))) is not { } template)
             return false;
-        currentScreen = view.AddScreen(template);
-        if (screenModel.Current != GameElement.LoadingScreen)
-            screenModel.Previous = screenModel.Current;
-        screenModel.Current = screen;
+        MakeCurrent(screen, template);
         return true;
-    }
-
-    void CreateNewPanel(GameElement panel)
-    {
-        if (Resources.Template(ScreenManager.PathOf(panel)) is { } template)
-            panels.Add(view.AddPanel(template));
     }
 }

@@ -15,7 +15,10 @@ public static class GarageScene
     // The pivot carries the camera round the car, so it must turn against the drag for the car to seem to follow it.
     const float DegreesPerPixel = -.3f;
 
-    public static SceneObject Build() => new(SceneNames.Garage, new GarageBootstrap(), Vista.BuildSky(Facing), BuildRoot());
+    public static SceneObject Build() => new(SceneNames.Garage, [new GarageBootstrap(), .. BuildSet()]);
+
+    /// <summary>All that is seen, without a context or a car.</summary>
+    public static SceneObject[] BuildSet() => [Vista.BuildSky(Facing), BuildRoot()];
 
     static SceneObject BuildRoot()
     {

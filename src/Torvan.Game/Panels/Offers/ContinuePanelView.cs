@@ -104,6 +104,7 @@ public sealed class ContinuePanelMediator : EventMediator<ContinuePanelView>
 
     void Close()
     {
+        vehicleModel.Disable();
         dispatcher.Dispatch(GameEvent.SaveGame);
         Leave(GameEvent.LoadGarage);
     }

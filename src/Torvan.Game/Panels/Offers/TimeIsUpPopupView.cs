@@ -106,6 +106,7 @@ public sealed class TimeIsUpPopupMediator : EventMediator<TimeIsUpPopupView>
         Close();
         gameModel.DropCheckPoint();
         gameModel.CurrentTimeScale = Time.Scale = 1;
+        vehicleModel.Enable();
         dispatcher.Dispatch(way);
     }
 
@@ -113,6 +114,7 @@ public sealed class TimeIsUpPopupMediator : EventMediator<TimeIsUpPopupView>
     {
         Close();
         (gameModel.State, Time.Scale) = (GameState.Completed, 1);
+        vehicleModel.Disable();
         dispatcher.ChangeScreen(GameElement.FailScreen);
     }
 

@@ -1,4 +1,5 @@
 using Torvan.Game.Core.UiKit;
+using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Panels.Offers;
 using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
@@ -72,7 +73,7 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
         view.TimeLabel.Text = TimeHelper.ConvertFloatToMMSSssFormat(Result.ElapsedTime);
         view.StarCount = Result.StarCount;
         view.CollectedCoin = Result.CollectedCoin;
-        view.CollectableCoin = levelModel.CurrentLevel!.CollectableCoinCount;
+        view.CollectableCoin = levelModel.CurrentLevel?.CollectableCoinCount ?? 0;
         view.TotalCoin = Result.GetTotalCoin();
         view.TitleLabel.Text = $"{Texts.Get("Level")} {Result.Index}";
     }
@@ -141,6 +142,7 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
         int screensLeft = StoredSettings.GetInt(CounterKey);
         Log.Info($"{CounterKey}:{screensLeft}");
         StoredSettings.Set(CounterKey, screensLeft + 1);
+        VehicleCameraController.Main?.mode = VehicleCameraController.Mode.SmoothFollow;
         dispatcher.Dispatch(way);
         Object.Destroy();
     }

@@ -1,0 +1,28 @@
+using Torvan.Game.Panels.Dialogs;
+
+namespace Torvan.Previews.Dialogs;
+
+public sealed class AlertScreenTestBootstrap : PreviewBootstrap<AlertScreenTestContext>;
+
+public sealed class AlertScreenTestContext : ScreenPreviewContext
+{
+    protected override void BindPreview()
+    {
+        Mediate<AlertPanelView, AlertPanelMediator>();
+        StartWith<InitAlertScreenTestCommand>("try later");
+        OnKey<NoConnectionAlertCommand>("2", "no connection");
+    }
+}
+
+public abstract class AlertCase(string titleKey, string descriptionKey) : CannedCase(GameElement.AlertPanel)
+{
+    protected override void Write()
+    {
+        screenModel.Fill(titleKey, descriptionKey, DialogIcons.Error);
+        screenModel.OnConfirm = Logging("Ok.");
+    }
+}
+
+public sealed class InitAlertScreenTestCommand() : AlertCase("TryLaterTitle", "TryLaterDescription");
+
+public sealed class NoConnectionAlertCommand() : AlertCase("NoConnection", "NoConnectionDescription");

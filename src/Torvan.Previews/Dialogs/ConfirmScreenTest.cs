@@ -1,0 +1,51 @@
+using Torvan.Game.Panels.Dialogs;
+
+namespace Torvan.Previews.Dialogs;
+
+public sealed class ConfirmScreenTestBootstrap : PreviewBootstrap<ConfirmScreenTestContext>;
+
+public sealed class ConfirmScreenTestContext : ScreenPreviewContext
+{
+    protected override void BindPreview()
+    {
+        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
+        StartWith<InitConfirmScreenTestCommand>("buy an upgrade");
+        OnKey<BuyCarConfirmCommand>("2", "buy a car");
+        OnKey<QuitAppConfirmCommand>("3", "quit");
+    }
+}
+
+public abstract class QuestionCase(GameElement panel = GameElement.ConfirmPanel) : CannedCase(panel)
+{
+    protected void Ask(string title, string description)
+    {
+        (screenModel.Title, screenModel.Description) = (title, description);
+        (screenModel.ButtonLabel, screenModel.CancelButtonLabel) = (Texts.Get("ConfirmButton"), Texts.Get("CancelButton"));
+        (screenModel.OnConfirm, screenModel.OnCancel) = (Logging("Buy."), Logging("Cancel."));
+    }
+
+    protected void AskToBuyCar()
+    {
+        vehicleModel.LoadCatalogue();
+        Ask(vehicleModel.CurrentVehicle.Name.ToUpperInvariant(), Texts.Get("Sure"));
+    }
+}
+
+public sealed class InitConfirmScreenTestCommand : QuestionCase
+{
+    protected override void Write()
+    {
+        var (level, price) = (Rng.Below(1, 4), Rng.Below(20, 2000));
+        Ask(Texts.Format("UpgradeBuyTitle", UpgradeType.Tires, level), Texts.Format("UpgradeBuyDescription", UpgradeType.Tires, level, price));
+    }
+}
+
+public sealed class BuyCarConfirmCommand : QuestionCase
+{
+    protected override void Write() => AskToBuyCar();
+}
+
+public sealed class QuitAppConfirmCommand : QuestionCase
+{
+    protected override void Write() => Ask(Texts.Get("QuitGame"), Texts.Get("Sure"));
+}

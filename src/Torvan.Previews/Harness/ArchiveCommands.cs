@@ -1,0 +1,31 @@
+namespace Torvan.Previews.Harness;
+
+/// <summary>Holds a start sequence until an archive has been opened, or has turned out to be missing.</summary>
+public abstract class LoadArchiveCommand(string name) : Command
+{
+    public override void Execute()
+    {
+        Retain();
+        contextView.After(Wait.Frame, () =>
+        {
+            Take(Archive.Open(Archive.PathOf(name)));
+            Release();
+        });
+    }
+
+    protected abstract void Take(Archive? archive);
+}
+
+public sealed class LoadShadersCommand() : LoadArchiveCommand(AssetBundleNames.Shaders)
+{
+    protected override void Take(Archive? archive) => archive?.Dispose();
+}
+
+[ProcessWide]
+public sealed class LoadItemsCommand() : LoadArchiveCommand(AssetBundleNames.Items)
+{
+    /// <summary>Keeps the archive open.</summary>
+    public static Archive? _assetBundle { get; private set; }
+
+    protected override void Take(Archive? archive) => _assetBundle = archive;
+}

@@ -1,0 +1,31 @@
+using Torvan.Game.Panels.Settings;
+
+namespace Torvan.Previews.Menus;
+
+public sealed class SettingsScreenTestBootstrap : PreviewBootstrap<SettingsScreenTestContext>;
+
+public sealed class SettingsScreenTestContext : ScreenPreviewContext
+{
+    protected override void BindPreview()
+    {
+        BindLevelsAndAnalytics();
+        Mediate<SelectControlScreenView, SelectControlScreenMediator>();
+        Mediate<SettingsScreenView, SettingsScreenMediator>();
+        Mediate<VolumeControlView, VolumeControlMediator>();
+        Mediate<MusicControlView, MusicControlMediator>();
+        Mediate<LanguageSelectorView, LanguageSelectorMediator>();
+        Mediate<QualitySelectorView, QualitySelectorMediator>();
+        Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();
+        StartWith<InitSettingsScreenTestCommand>("first values");
+    }
+}
+
+public sealed class InitSettingsScreenTestCommand() : CannedCase(GameElement.SettingsScreen)
+{
+    protected override void Write()
+    {
+        var settings = playerModel.Settings;
+        (settings.ControllerType, settings.Volume, settings.Music, settings.Quality, settings.Language) = (ControlType.A, .4f, .7f, 1, "en");
+        Texts.Language = Texts.FindLanguage(settings.Language)!;
+    }
+}

@@ -1,0 +1,126 @@
+using Torvan.Game.Garage.Messages;
+using Torvan.Game.Garage.Profile;
+using Torvan.Game.Panels.Dialogs;
+using Torvan.Previews;
+using Torvan.Previews.Harness;
+using Torvan.Previews.Placeholders;
+
+namespace Torvan.Tests.Previews;
+
+public class PreviewTests
+{
+    /// <summary>Each scene, the keys that it names, and the screen that it shows after each of them.</summary>
+    public static TheoryData<string, string, GameElement> Scenes => new()
+    {
+        { "AlertScreenTest", "12", GameElement.AlertPanel },
+        { "ConfirmScreenTest", "123", GameElement.ConfirmPanel },
+        { "ContinueScreenTest", "123", GameElement.ContinuePanel },
+        { "ControllersScreenTest", "1", GameElement.SelectControlScreen },
+        { "DailyRewardScreenTest", "12", GameElement.DailyRewardScreen },
+        { "FailScreenTest", "123456", GameElement.FailScreen },
+        { "FillTankScreenTest", "1", GameElement.FillTankPanel },
+        { "GarageScreenTest", "1234", GameElement.GarageScreen },
+        { "GarageTest", "", GameElement.GarageScreen },
+        { "LoadingScreenTest", "1", GameElement.LoadingScreen },
+        { "MessagesScreenTest", "1", GameElement.MessagesScreen },
+        { "PhotoScreenTest", "1", GameElement.PhotoScreen },
+        { "ProfileScreenTest", "1", GameElement.ProfileScreen },
+        { "PurchaseScreenTest", "1", GameElement.PurchasePanel },
+        { "RateUsScreenTest", "1", GameElement.RateUsPanel },
+        { "RewardScreenTest", "1", GameElement.RewardPanel },
+        { "SettingsScreenTest", "1", GameElement.SettingsScreen },
+        { "SuccessScreenTest", "123456", GameElement.SuccessScreen },
+        { "WatchAdScreenTest", "1", GameElement.WatchAdPanel },
+    };
+
+    static SceneObject Shown => Assert.Single(World.Find<ScreenManager>()!.ScreenContainer.Children);
+
+    [Fact]
+    public void No_preview_goes_unchecked() => Assert.Equal(PreviewsContent.SceneNames.Order(), Scenes.Select(row => row.Data.Item1).Order());
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_preview_opens_and_answers_each_key_without_an_error(string scene, string keys, GameElement screen)
+    {
+        using var game = HeadlessGame.InScene(scene).Seconds(.5f);
+        Assert.Equal(keys, string.Concat(((PreviewContext)Context.Root!).Keys.Select(entry => entry.Key)));
+
+        foreach (string key in keys.Select(char.ToString).Prepend(""))
+        {
+            game.Type(key).Seconds(3);
+            if (screen == GameElement.None)
+                continue;
+            Assert.Equal(screen, game.Screen);
+            Assert.NotNull(Shown.Get<Mediator>());
+        }
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_digit_rebuilds_a_closed_dialog_but_two_in_one_frame_are_no_key()
+    {
+        using var game = HeadlessGame.InScene("AlertScreenTest").Click("ConfirmButton");
+        Assert.Contains(game.Logged, entry => entry.Message == "Ok.");
+        Assert.False(game.Type("12").Frames().Shows<AlertPanelView>());
+
+        Assert.Equal(Texts.Get("NoConnection"), game.Type("2").Find<AlertPanelView>().TitleLabel.Text);
+        Assert.Equal(GameElement.AlertPanel, game.Get<IScreenModel>().Previous);
+    }
+
+    [Fact]
+    public void The_garage_cases_add_up_without_rebuilding_the_screen()
+    {
+        using var game = HeadlessGame.InScene("GarageScreenTest").WaitFor(GameElement.GarageScreen);
+        var screen = Shown;
+        Assert.Equal(2, game.Player.GetVehicleById(1)!.Updrages[UpgradeType.Tires]);
+
+        game.Type("3").Type("3").Type("4");
+
+        Assert.Contains("3563", game.ShownTexts);
+        Assert.Equal(0, game.Player.GetVehicleById(1)!.Updrages[UpgradeType.Tires]);
+        Assert.Same(screen, Shown);
+    }
+
+    [Fact]
+    public void The_inbox_grows_with_each_case_and_marks_what_is_unread()
+    {
+        using var game = HeadlessGame.InScene("MessagesScreenTest").Type("1").Frames();
+
+        Assert.Equal([true, false, true, false, true, false, true, false], World.FindAll<MessageListItem>().Select(row => row.NewIcon.Object.Active));
+        Assert.DoesNotContain(Texts.Get("NoMessages"), game.ShownTexts);
+    }
+
+    [Fact]
+    public void The_profile_tabs_show_their_services_and_never_double_their_rows()
+    {
+        using var game = HeadlessGame.InScene("ProfileScreenTest");
+        Assert.Subset(game.ShownTexts.ToHashSet(), new HashSet<string> { "150", "160", "4320", "56" });
+        Assert.Equal("Disconnect", game.Click("GameServiceButton").Find<ProfileTabView>().GameServiceButtonLabel.Text);
+
+        game.Click("AchievementsTab").Click("WorldListTab").Click("AchievementsTab");
+        var achievements = World.FindAll<AchievementsListItem>();
+        Assert.Equal(9, achievements.Count);
+        Assert.Equal(("35/60", 2), (achievements[2].StepSliderLabel.Text, achievements[2].StarContainer.Children.Count(star => star.Active)));
+
+        game.Click("WorldListTab").Frames();
+        Assert.Equal(["1", "2"], World.FindAll<LeaderboardListItem>().Select(row => row.IndexLabel.Text));
+    }
+
+    [Fact]
+    public void The_dummy_login_announces_only_changes()
+    {
+        List<object> heard = [];
+        var service = new DummyAuthService { dispatcher = new() };
+        foreach (var key in Enum.GetValues<AuthenticationEvent>())
+            service.dispatcher.AddListener(key, e => heard.Add(e.Key));
+
+        service.Logout();
+        service.Login();
+        service.Login();
+        Assert.NotEmpty(service.Username);
+        service.Logout();
+
+        Assert.Equal([AuthenticationEvent.LoggedIn, AuthenticationEvent.Logout], heard);
+        Assert.Empty(service.Username);
+    }
+}

@@ -1,0 +1,34 @@
+using Torvan.Previews;
+using Torvan.Previews.Harness;
+
+namespace Torvan.Dev.Shots;
+
+/// <summary>Every preview as it opens, and after each of its keys.</summary>
+sealed class PreviewAlbum : IAlbum
+{
+    /// <summary>Long enough for the longest entry, that of the success screen.</summary>
+    const float SettlingTime = 3.5f;
+
+    public string Name => "preview";
+
+    public void Take(Studio studio)
+    {
+        foreach (string scene in PreviewsContent.SceneNames)
+        {
+            using var game = HeadlessGame.InScene(scene).Seconds(SettlingTime);
+            studio.Snap(scene);
+            foreach (var (key, _) in ((PreviewContext)Context.Root!).Keys)
+            {
+                game.Type(key).Seconds(SettlingTime);
+                studio.Snap($"{scene}-{key}");
+            }
+        }
+
+        using var profile = HeadlessGame.InScene("ProfileScreenTest");
+        foreach (string tab in new[] { "AchievementsTab", "WorldListTab" })
+        {
+            profile.Click(tab).Frames(2);
+            studio.Snap($"ProfileScreenTest-{tab}");
+        }
+    }
+}
