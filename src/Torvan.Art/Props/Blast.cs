@@ -5,41 +5,43 @@ public static class Blast
 {
     public static SceneObject Build() => new("ExplosionParticleRig", Smoke(), Fireball(), Sparks())
     {
-        LocalPosition = Up(1),
+        LocalPosition = new(0, 1.2f, .7f),
         LocalEulerAngles = new(-90, 0, 0),
     };
 
     static ParticleEmitter Fireball() => new()
     {
         PlaysWhenEnabled = true,
-        Burst = 30,
-        Rate = 9,
-        Area = new(.5f),
-        Spread = .75f,
-        Speed = 6.5f,
+        Burst = 26,
+        Rate = 16,
+        Area = new(.45f),
+        Spread = .6f,
+        Speed = 7,
         Drag = 4,
-        Gravity = -3,
-        Lifetime = .8f,
-        Size = (.6f, 1.05f),
+        Gravity = -5,
+        Lifetime = .6f,
+        Size = (.5f, .3f),
         StartColour = Colour.Hex(0xFFE04A),
         EndColour = Colour.Hex(0xF2380C),
         Glow = .25f,
+        IsLocal = true,
     };
 
     static ParticleEmitter Smoke() => new()
     {
         PlaysWhenEnabled = true,
-        Burst = 10,
-        Rate = 8,
+        Burst = 14,
+        Rate = 9,
         Area = new(.5f),
-        Spread = .4f,
-        Speed = 3.5f,
-        Drag = 1.5f,
-        Gravity = -2,
-        Lifetime = 2,
-        Size = (.5f, 1.3f),
+        Spread = .5f,
+        Speed = 6,
+        Drag = 3,
+        Gravity = -4,
+        Lifetime = 1.6f,
+        Size = (.4f, .9f),
         StartColour = Colour.Hex(0x3A3448).WithAlpha(.8f),
         EndColour = Colour.Hex(0x8C88A6),
+        IsLocal = true,
     };
 
     static ParticleEmitter Sparks() => new()

@@ -3,8 +3,10 @@ namespace Torvan.Art.Props;
 /// <summary>Two block towers beside a road that runs along z, joined by an arch.</summary>
 public static class CheckPointModels
 {
-    const float TowerX = 3.4f, BlockHeight = .7f, EavesY = 4.45f;
-    const int Squares = 14;
+    const float TowerX = 3.4f, BlockHeight = .7f, EavesY = Courses * BlockHeight + .25f;
+
+    // High enough for the chase camera to pass under the arch.
+    const int Courses = 8, Squares = 14;
 
     public static Model Arch { get; } = new(70, (b, fine) =>
     {
@@ -51,12 +53,12 @@ public static class CheckPointModels
     static Vector3 OnArch(int square, float lift)
     {
         float across = 2f * square / Squares - 1;
-        return new(across * (TowerX - .5f), 3.4f + lift + .95f * (1 - across * across), 0);
+        return new(across * (TowerX - .5f), EavesY - 1.05f + lift + .95f * (1 - across * across), 0);
     }
 
     static void Tower(MeshBuilder b, bool fine)
     {
-        for (int course = -1; course < 6; course++)
+        for (int course = -1; course < Courses; course++)
         {
             float width = course < 1 ? 1.4f : 1.1f;
             using (b.At(RotY(b.Rng.Spread(5)) * Move(Up((course + .5f) * BlockHeight))))
@@ -69,7 +71,8 @@ public static class CheckPointModels
             b.Lathe(4, Palette.Teal, new(1.15f, 0), new(.5f, .55f), new(0, 1.45f));
         Ornaments.Flag(b, Up(EavesY + 1.25f), 1.7f, Palette.Red);
         b.Glow = .2f;
-        b.Sheet(Palette.Teal, new(-.36f, 3.9f, -.64f), new(-.36f, 2.1f, -.64f), new(0, 1.7f, -.64f), new(.36f, 2.1f, -.64f), new(.36f, 3.9f, -.64f));
+        using (b.At(new Vector3(0, EavesY - .5f, -.64f)))
+            b.Sheet(Palette.Teal, new(-.36f, 0, 0), new(-.36f, -2.4f, 0), new(0, -2.8f, 0), new(.36f, -2.4f, 0), new(.36f, 0, 0));
         b.Glow = 0;
     }
 }

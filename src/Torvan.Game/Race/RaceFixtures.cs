@@ -10,5 +10,5 @@ public static class RaceFixtures
     public static SceneObject Build() => new(nameof(RaceFixtures),
         new CoinParticlesControllerView().Build(),
         new NosParticlesView().Build(),
-        Canvas.Create("RaceNotices", order: 1, StartCountDownView.Build(), TimerPickUpTextView.Build()));
+        Canvas.Create("RaceNotices", order: -1, StartCountDownView.Build(), TimerPickUpTextView.Build()));
 }

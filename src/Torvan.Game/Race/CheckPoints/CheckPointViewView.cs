@@ -12,7 +12,7 @@ public sealed class CheckPointViewView : View
     readonly Material CheckPointAlevMat = new(Shading.Unlit) { Tint = Colour.White.WithAlpha(0) };
     readonly SceneObject CheckpointCoin = new(nameof(CheckpointCoin), Pickup.Look(PickupModels.Coin), new Spinner(Pickup.TurnSpeed))
     {
-        LocalPosition = new(0, 2.6f, 0),
+        LocalPosition = new(0, 3.4f, 0),
         LocalScale = new(1.5f),
     };
 
@@ -36,6 +36,13 @@ public sealed class CheckPointViewView : View
                 new SceneObject("CheckpointAlevi", new MeshRenderer(CheckPointModels.Beacons) { Material = view.CheckPointAlevMat }),
                 view.CheckpointCoin).Standing())
         { Tag = CourseTags.CheckPoint };
+    }
+
+    // The course is rebuilt for a continue, and the checkpoint that the car comes back to should look passed.
+    protected override void OnStart()
+    {
+        if (gameModel?.LastCheckPoint?.Position == Object.Child(CourseNames.StartPoint)!.Position)
+            (CheckpointCoin.Active, IsActivated) = (false, true);
     }
 
     protected override void OnTriggerEnter(Collider other)

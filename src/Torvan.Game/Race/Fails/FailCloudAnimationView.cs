@@ -7,14 +7,15 @@ public sealed class FailCloudAnimationView : View
 
     readonly ParticleEmitter failParticleSystem = new()
     {
-        Burst = 36,
-        Area = new(1.2f),
-        Spread = .8f,
-        Speed = 8,
+        Burst = 26,
+        Area = new(.7f),
+        Spread = .85f,
+        Speed = 7,
         Drag = 3,
-        Lifetime = 1.6f,
-        Size = (1.1f, 2.4f),
-        EndColour = Colour.Hex(0xC4D4F5),
+        Lifetime = 1.2f,
+        Size = (.35f, .9f),
+        StartColour = Colour.White.WithAlpha(.85f),
+        EndColour = Colour.Hex(0x9FB9EC),
     };
 
     [Inject] public IVehicleModel vehicleModel { get; init; } = null!;
