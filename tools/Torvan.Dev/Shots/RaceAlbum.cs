@@ -42,6 +42,8 @@ sealed class RaceAlbum : IAlbum
         using var game = HeadlessGame.InRace(course: new StraightCourse(gapAt: 4).With(CourseNames.CheckPoint, 24).With(CourseNames.Exploder, 40));
         game.Hold(Key.W).WaitUntil(() => game.Race.IsCrashing).Seconds(.3f).LetGo(Key.W);
         studio.Snap("explosion");
+        game.Seconds(.55f);
+        studio.Snap("wreck");
         game.WaitFor(GameElement.ContinuePanel).Click("PayButton").WaitFor(GameElement.HudScreen).Seconds(.3f);
         studio.Snap("respawn");
         World.Find(CourseNames.Exploder)!.Destroy();

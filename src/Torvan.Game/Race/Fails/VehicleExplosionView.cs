@@ -10,7 +10,7 @@ public enum VehicleExplosionEvent { Began }
 /// <summary>On the car: blows it up when it touches an exploder. A car explodes once.</summary>
 public sealed class VehicleExplosionView(SceneObject[] tyres, float tyreRadius) : View
 {
-    const float FailDelay = 1, TyreMass = 2;
+    const float FailDelay = 1, TyreMass = 3, Scatter = 3;
 
     static readonly Vector3 Jolt = new(0, 3.5f, 0);
 
@@ -44,6 +44,7 @@ public sealed class VehicleExplosionView(SceneObject[] tyres, float tyreRadius) 
             tyre.SetParent(Object.Root, keepWorldPose: true);
             tyre.Layer = Layers.Debris;
             var body = tyre.With(new RigidBody { Mass = TyreMass, Bounce = .4f }, new SphereCollider(tyreRadius)).Require<RigidBody>();
+            body.Velocity = Object.Require<RigidBody>().Velocity / 2 + Jolt + (tyre.Position - centre) * Scatter;
             var point = centre + new Vector3(Rng.Range(1, 2), Rng.Range(1, 2), Rng.Range(1, 2));
             body.AddExplosionForce(Rng.Below(10, 20), point, radius: Rng.Below(5, 30), lift: Rng.Below(1, 4), ForceMode.Impulse);
             body.AngularVelocity = (tyre.Position - centre) * Rng.Range(4, 9);
@@ -65,7 +66,11 @@ public sealed class VehicleExplosionMediator : EventMediator<VehicleExplosionVie
 
     public override void OnRegister()
     {
-        OnView(VehicleExplosionEvent.Began, () => gameModel.IsCrashing = true);
+        OnView(VehicleExplosionEvent.Began, () =>
+        {
+            gameModel.IsCrashing = true;
+            dispatcher.Dispatch(CarExhaustEvents.RequestImmediateExit);
+        });
         OnView(Requests.ResultEvent, () => dispatcher.Dispatch(GameEvent.Failed, FailType.Exploded));
     }
 }
