@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Torvan.Desktop;
 using Torvan.Dev.Driving;
+using Torvan.Dev.Courses;
 using Torvan.Dev.Shots;
 using Torvan.Dev.Sounds;
 
 var workbench = new RootCommand("The team's workbench; no part of the shipped game.")
 {
     TestDrive.Command(),
+    Baker.Command(),
     Studio.Command(),
     SoundExport.Command(),
 };

@@ -1,5 +1,7 @@
+using Torvan.Art.Roads;
 using Torvan.Art.Terrain;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Roads;
 using Torvan.Game.Race.Scenery;
 
 namespace Torvan.Game.Race.Environments;
@@ -55,7 +57,15 @@ public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneName
             waiting = After(Wait.Until(() => World.Find(CourseNames.FinishLine) != null), () => Surround(Road()));
     }
 
-    static List<Vector3> Road() => [.. World.Scene(SceneNames.Level)!.Tree().Where(node => node.Name == CourseNames.Tip).Select(tip => tip.Position)];
+    /// <summary>A long piece strays far from its tip, so the route is followed where the pieces make one.</summary>
+    static List<Vector3> Road()
+    {
+        var nodes = World.Scene(SceneNames.Level)!.Tree();
+        var route = Route.Through(nodes.Where(node => node.Tag == CourseTags.Road));
+        return route.Pieces is [.., { Piece.Name: CourseNames.FinishLine }]
+            ? [.. route.Points.Chunk((int)RoadPaths.Plain).Select(stretch => stretch[0].Position)]
+            : [.. nodes.Where(node => node.Name == CourseNames.Tip).Select(tip => tip.Position)];
+    }
 
     void Clear()
     {

@@ -1,4 +1,5 @@
 using Torvan.Art.Roads;
+using Torvan.Game.Race.Props;
 using static Torvan.Art.Roads.RoadPaths;
 
 namespace Torvan.Game.Race.Roads;
@@ -104,7 +105,14 @@ public static class RoadKit
         .. LargeBridge, .. CableBridge, .. UpSpirals, .. DownSpirals, .. OtherDecks,
     ];
 
-    static Dictionary<string, RoadPiece> ByName { get; } = All.ToDictionary(piece => piece.Name);
+    /// <summary>The way across the two lifts. Their templates are among the props.</summary>
+    public static RoadPiece[] Lifts { get; } =
+    [
+        new(PropNames.Elevator, new(RoadPaths.Straight(12)), Deck.Steel) { Gap = new(0, -Art.Props.Lifts.Rise) },
+        new(PropNames.HorizontalElevator, new(RoadPaths.Straight(Art.Props.Lifts.FerrySpan)), Deck.Steel),
+    ];
+
+    static Dictionary<string, RoadPiece> ByName { get; } = All.Concat(Lifts).ToDictionary(piece => piece.Name);
 
     /// <summary>By its name, or by that of a copy.</summary>
     public static RoadPiece? Find(string name) => ByName.GetValueOrDefault(name.Replace("(Clone)", ""));
@@ -121,8 +129,8 @@ public static class RoadKit
 
     static RoadPiece[] Spirals(string way, int upwards) =>
     [
-        .. Both(new($"HalfSpiral{way}Right", new(Spiral(180, upwards)), Deck.Wood)),
-        .. Both(new($"Spiral{way}Right", new(Spiral(360, upwards)), Deck.Daring)),
+        .. Both(new($"HalfSpiral{way}Right", new(Spiral(180, upwards)), Deck.Wood) { Trimming = Piers.Brackets, IsSpiral = true }),
+        .. Both(new($"Spiral{way}Right", new(Spiral(360, upwards)), Deck.Daring) { Trimming = Piers.Brackets, IsSpiral = true }),
     ];
 
     /// <param name="share">How far the road has gone from its usual width to <paramref name="width"/>, along the piece.</param>

@@ -3,7 +3,11 @@ using Torvan.Art.Roads;
 namespace Torvan.Game.Race.Roads;
 
 /// <summary>The air after a ramp: the next piece begins, level, that far ahead of the lip and that far below it.</summary>
-public readonly record struct Gap(float Length, float Drop);
+public readonly record struct Gap(float Length, float Drop)
+{
+    /// <summary>No car clears it on its engine alone.</summary>
+    public bool NeedsNitro => Length > 15;
+}
 
 /// <summary>One piece of the road kit. Its poses are relative to its own beginning, with x right, y up and z ahead.</summary>
 public sealed record RoadPiece(string Name, Roadway Road, Deck Deck)
@@ -14,6 +18,11 @@ public sealed record RoadPiece(string Name, Roadway Road, Deck Deck)
 
     /// <summary>It has walls of its own, and so takes no fence.</summary>
     public bool IsWalled { get; init; }
+
+    /// <summary>It winds round a rock of its own.</summary>
+    public bool IsSpiral { get; init; }
+
+    public bool TakesFences => !IsWalled && !RoadKit.Lifts.Contains(this);
 
     /// <summary>Along the centre line to the tip, across the gap if there is one.</summary>
     public float Length => Road.Length + (Gap?.Length ?? 0);

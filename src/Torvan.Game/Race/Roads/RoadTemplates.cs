@@ -20,13 +20,13 @@ public static class RoadTemplates
     {
         foreach (var (name, builder) in Builders)
             catalogue.AddPiece(name, () => builder.Value());
-        return catalogue;
+        return catalogue.AddSupports();
     }
 
     static IEnumerable<(string, Lazy<Func<SceneObject>>)> BuildersOf(RoadPiece piece)
     {
         yield return (piece.Name, new(() => PieceBuilder(piece)));
-        foreach (int side in piece.IsWalled ? [] : Modelling.Sides)
+        foreach (int side in piece.TakesFences ? Modelling.Sides : [])
             yield return (piece.FenceName(side), new(() => FenceBuilder(piece, side)));
     }
 
@@ -49,6 +49,8 @@ public static class RoadTemplates
             var root = new SceneObject(piece.Name, new MeshCollider(surface), model, tip) { Tag = CourseTags.Road, Layer = Layers.Road };
             root.Add(new SceneObject("Entry", new Road { Index = index }, Gate.Trigger()));
             root.With([.. walls.Select(wall => wall())]);
+            if (piece.IsSpiral)
+                root.Add(Supports.CoreOf(piece));
             return piece == RoadKit.StartLine ? FitStart(root) : piece == RoadKit.FinishLine ? FitFinish(root) : root;
         };
     }
@@ -64,13 +66,14 @@ public static class RoadTemplates
 
     static SceneObject FitStart(SceneObject start) => start.With(
         new SceneObject(CourseNames.StartPoint) { LocalPosition = new(0, GridAt, 0), LocalRotation = PieceFrame.Level },
-        new SceneObject(CourseNames.Ground),
-        new SceneObject(CourseNames.Background),
+        Supports.StartGround(),
+        Supports.StartBackground(),
         TimerStarterView.Build().At(RoadKit.StartLine.At(Gates.StartLineAt)),
         Buffer(RoadKit.StartLine, 0));
 
     static SceneObject FitFinish(SceneObject finish) => finish.With(
         FinishPoint.Build().At(RoadKit.FinishLine.At(Gates.FinishLineAt)),
+        Supports.FinishGround(),
         Buffer(RoadKit.FinishLine, RoadKit.FinishLine.Length));
 
     static SceneObject Buffer(RoadPiece piece, float distance) =>

@@ -1,0 +1,57 @@
+using Torvan.Art.Terrain;
+
+namespace Torvan.Art.Roads;
+
+/// <summary>What people built to hold the road up. Each hangs down from the middle of the deck's underside into the cloud sea.</summary>
+public static class Piers
+{
+    const float Depth = Crag.ToTheSea * .8f;
+
+    public static void Trestle(MeshBuilder b, bool fine) => Tower(b, fine, Palette.Timber * 1.3f, Palette.PlankDark);
+
+    public static void Pylon(MeshBuilder b, bool fine) => Tower(b, fine, Palette.Red, Palette.Cream);
+
+    public static void Column(MeshBuilder b, bool fine)
+    {
+        float course = fine ? 3 : 9;
+        for (float drop = 2.4f; drop < Depth; drop += course)
+        {
+            float swell = drop * .035f;
+            b.Box(Up(-drop - course / 2), new(4.6f + swell, course, 1.7f + swell), b.Vary(Palette.Stone * .88f, .08f));
+        }
+        b.Box(Up(-3.7f), new(5.6f, .6f, 2.5f), Palette.Stone, fine ? .12f : 0);
+    }
+
+    /// <summary>The struts on which a spiral leans against the rock at its centre.</summary>
+    public static void Brackets(MeshBuilder b, Roadway road, bool fine)
+    {
+        int inwards = Math.Sign(road.Path.AttitudeAt(road.Length).Turn);
+        foreach (var (_, from, to) in Roadway.Steps(0, road.Length, 8))
+        {
+            float middle = (from + to) / 2;
+            Vector3 root = road.Edge(middle, inwards, 8.5f, -5.5f);
+            b.Tube(.3f, fine ? 4 : 3, Palette.PlankDark, road.Edge(middle, -inwards, -.8f, -.7f), root);
+            b.Tube(.24f, fine ? 4 : 3, Palette.Timber * 1.2f, road.Edge(middle, inwards, -.3f, -.5f), road.Edge(middle, inwards, 8.5f, -.6f));
+        }
+    }
+
+    /// <summary>Four splayed legs, braced in storeys that grow taller as they sink out of sight.</summary>
+    static void Tower(MeshBuilder b, bool fine, Colour legs, Colour ties)
+    {
+        Vector3 Leg(int x, int z, float drop) => new(x * (1.5f + drop * .07f), -drop, z * (.6f + drop * .04f));
+        foreach (int x in Sides)
+        {
+            foreach (int z in Sides)
+                b.Tube(.28f, fine ? 4 : 3, b.Vary(legs), Leg(x, z, 0), Leg(x, z, Depth));
+        }
+        for (float drop = 1, storey = 4; drop < (fine ? Depth : Depth * .6f); drop += storey, storey *= 1.2f)
+        {
+            foreach (int side in Sides)
+            {
+                b.Tube(.18f, 3, ties, Leg(-1, side, drop), Leg(1, side, drop));
+                b.Tube(.14f, 3, legs * .9f, Leg(side, side, drop), Leg(-side, side, drop + storey));
+                b.Tube(.14f, 3, legs * .9f, Leg(side, -1, drop), Leg(side, 1, drop + storey));
+            }
+        }
+    }
+}

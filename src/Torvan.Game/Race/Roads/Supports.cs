@@ -1,0 +1,99 @@
+using Torvan.Art.Roads;
+using Torvan.Art.Terrain;
+using Torvan.Game.Race.Courses;
+
+namespace Torvan.Game.Race.Roads;
+
+/// <summary>The rock and timber that hold the road up, and the crags that stand beside it. All hang down from their origin.</summary>
+public static class Supports
+{
+    public const string Trestle = "Trestle", Column = "Column", Pylon = "Pylon", MediumMountain = "MediumMountain", SmallMountain = "SmallMountain";
+
+    /// <summary>Counts as road, which no other scenery does: the fall-out plane is laid above it.</summary>
+    public const string Foothill = "Foothill";
+
+    /// <summary>Children of the finish line and of a spiral.</summary>
+    public const string Podium = "Podium", Spire = "Spire";
+
+    const string MountainTag = "Mountain";
+    const float PierReach = 70, PierSight = 260, RockReach = 85, RockSight = 340;
+
+    /// <summary>From the deck down to the turf of a rock that it lies on.</summary>
+    const float Sunk = 1.1f;
+
+    static readonly Landform[] PillarForms = [Rock(new(3.2f, Crag.ToTheSea, 11)), Rock(new(3.5f, Crag.ToTheSea, 12) { Buttresses = 1 }), Rock(new(2.8f, Crag.ToTheSea, 13) { Buttresses = 2 })];
+
+    static readonly Landform[] MesaForms = [Mesa(7.5f, 21), Mesa(9, 22)];
+
+    static readonly Crag[] Crags =
+    [
+        new(3.6f, Crag.ToTheSea, 31) { Trees = 3, Buttresses = 1 }, new(4.6f, Crag.ToTheSea, 32) { Trees = 5, Buttresses = 2 },
+        new(5.6f, Crag.ToTheSea, 33) { Trees = 6, Buttresses = 1 }, new(7, Crag.ToTheSea, 34) { Trees = 9, Buttresses = 2 },
+        new(2.6f, Crag.ToTheSea, 35) { Trees = 1 },
+    ];
+
+    static readonly Landform[] CragForms = [.. Crags.Select(Rock)];
+    static readonly Mesh[] Cliffs = [.. Crags.Select(crag => PieceFrame.Shape(b => b.Lathe(7, Colour.White, new(crag.Radius * 1.3f, -40), new(crag.Radius, 0))))];
+
+    static readonly Landform SpireForm = Rock(new(9, Crag.ToTheSea, 41) { Trees = 12 }), PodiumForm = Mesa(13, 23);
+    static readonly Landform Medium = Peak(new(46, 70, 51) { Cells = 8, Trees = 14 }), Small = Peak(new(24, 34, 52) { Cells = 6, Shoulders = 2, Trees = 6 });
+
+    static readonly Model TrestleModel = new(PierReach, Piers.Trestle), ColumnModel = new(PierReach, Piers.Column), PylonModel = new(PierReach, Piers.Pylon);
+
+    /// <summary>Bare rocks no wider than the road.</summary>
+    public static string[] PillarNames { get; } = Numbered("Pillar", PillarForms.Length);
+
+    /// <summary>Broad rocks whose trees leave room for a straight road.</summary>
+    public static string[] MesaNames { get; } = Numbered("Mesa", MesaForms.Length);
+
+    public static string[] CragNames { get; } = Numbered("Crag", Crags.Length);
+
+    /// <summary>Those that take the pose of a level piece and stand under it.</summary>
+    public static string[] Names { get; } = [Trestle, Column, Pylon, .. PillarNames, .. MesaNames];
+
+    public static Catalogue AddSupports(this Catalogue catalogue)
+    {
+        foreach (var (name, model) in new[] { (Trestle, TrestleModel), (Column, ColumnModel), (Pylon, PylonModel) })
+            catalogue.AddPiece(name, () => Scenery(new SceneObject(name, new MeshRenderer(model) { DrawDistance = PierSight }) { LocalPosition = new(0, -.45f, 0) }));
+        foreach (var (name, form) in PillarNames.Zip(PillarForms).Concat(MesaNames.Zip(MesaForms)))
+            catalogue.AddPiece(name, () => Scenery(Under(form, name)));
+        foreach (var (name, form, cliff) in CragNames.Zip(CragForms, Cliffs))
+            catalogue.AddPiece(name, () => Scenery(form.Build(name, RockSight)).With(new MeshCollider(cliff)));
+        return catalogue
+            .AddPiece(MediumMountain, () => Scenery(Medium.Build(MediumMountain), MountainTag))
+            .AddPiece(SmallMountain, () => Scenery(Small.Build(SmallMountain), MountainTag))
+            .AddPiece(Foothill, () => Scenery(Small.Build(Foothill, RockSight), SceneObject.Untagged));
+    }
+
+    /// <summary>A rock for the start line's piece to lie on, with the road's frame.</summary>
+    internal static SceneObject StartGround() => Part(CourseNames.Ground, Under(MesaForms[1], "Rock"), 0, 8);
+
+    internal static SceneObject StartBackground() => Part(CourseNames.Background, CragForms[2].Build("Rock", RockSight), 0, -9.5f, up: 3);
+
+    internal static SceneObject FinishGround() => Part(Podium, Under(PodiumForm, "Rock"), 0, 27);
+
+    /// <summary>The rock that a spiral winds round; it rises a little above the road's higher end.</summary>
+    internal static SceneObject CoreOf(RoadPiece spiral) => Part(Spire, SpireForm.Build("Rock"),
+        Math.Sign(spiral.Road.Path.AttitudeAt(spiral.Length).Turn) * RoadPaths.SpiralRadius, 0, Math.Max(spiral.Tip.Position.Y, 0) + 2.5f);
+
+    static SceneObject Part(string name, SceneObject rock, float right, float ahead, float up = 0) =>
+        new SceneObject(name, rock).Standing(new(right, up, ahead));
+
+    static SceneObject Under(Landform form, string name)
+    {
+        var rock = form.Build(name, RockSight);
+        rock.LocalPosition = new(0, -Sunk, 0);
+        return rock;
+    }
+
+    static SceneObject Scenery(SceneObject model, string tag = CourseTags.LargeScenery) => new(model.Name, PieceFrame.Upright(model)) { Tag = tag };
+
+    static Landform Rock(Crag crag) => new(land => (crag with { Land = land }).ToModel(RockReach));
+
+    static Landform Peak(Mountain mountain) => new(land => (mountain with { Land = land }).ToModel());
+
+    static Landform Mesa(float radius, int seed) =>
+        Rock(new(radius, Crag.ToTheSea, seed) { Trees = (int)(radius * .7f), Buttresses = 2, IsFree = foot => MathF.Abs(foot.X) > 2.6f + radius * .36f });
+
+    static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
+}

@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.IO.Compression;
+using System.Text.Json;
+using Torvan.Game.Race.Courses;
+
+namespace Torvan.Dev.Courses;
+
+/// <summary>Turns the recipes into what the game reads: the "levels" archive, the level list and the reference times.</summary>
+public static class Baker
+{
+    public const string RecipeFolder = "Courses";
+
+    static readonly string ArchiveFile = Path.Combine("Archives", AssetBundleNames.Levels + ".zip");
+    static readonly DateTimeOffset Undated = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The content folder among the sources, of which the build's own is a copy.</summary>
+    static string SourceFolder => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "content"));
+
+    public static System.CommandLine.Command Command()
+    {
+        var command = new System.CommandLine.Command("courses", "Bake the course recipes into the levels archive, the level list and the reference times.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    /// <summary>Every course that can be built; the faults of the others are added to <paramref name="faults"/>.</summary>
+    public static List<Course> Bake(IEnumerable<Recipe> recipes, List<string> faults) => [.. recipes.AsParallel().AsOrdered().Select(recipe =>
+    {
+        try
+        {
+            return Course.From(recipe);
+        }
+        catch (RecipeException fault)
+        {
+            lock (faults)
+                faults.Add(fault.Message);
+            return null;
+        }
+    }).OfType<Course>()];
+
+    static int Run()
+    {
+        List<string> faults = [];
+        List<Course> courses = [];
+        try
+        {
+            courses = Bake(Recipe.ReadAll(Path.Combine(SourceFolder, RecipeFolder)), faults);
+        }
+        catch (RecipeException fault)
+        {
+            faults.Add(fault.Message);
+        }
+        faults.ForEach(Console.Error.WriteLine);
+        if (faults.Count > 0)
+            return 1;
+
+        Write(ArchiveFile, Pack(courses));
+        WriteLists(courses, courses.ConvertAll(course => (int)(course.Route.Length / 13)));
+        foreach (var course in courses)
+            Console.WriteLine($"{course.Level} {course.Route.Length:0}m c{course.Count("Coin")} k{course.Count("CheckPoint")}");
+        return 0;
+    }
+
+    static byte[] Pack(List<Course> courses)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var course in courses)
+            {
+                var entry = zip.CreateEntry(CourseFile.NameOf(course.Level), CompressionLevel.SmallestSize);
+                entry.LastWriteTime = Undated;
+                using var writer = new StreamWriter(entry.Open());
+                writer.Write(course.Data.ToJson());
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    static void WriteLists(List<Course> courses, List<int> times)
+    {
+        Write(LevelModel.LEVEL_INFO_PATH + ".xml", new LevelInfoData([.. courses.Zip(times, Campaign.EntryOf)]).ToXml());
+        Write("LevelTimesJson.json", JsonSerializer.Serialize(new LevelTimes([.. courses.Zip(times, (course, time) => new LevelDetail(course.Level, time))])) + "\n");
+    }
+
+    static void Write(string file, string text) => Write(file, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Also into this build's copy, which the robot then drives.</summary>
+    static void Write(string file, byte[] bytes)
+    {
+        foreach (string path in new[] { SourceFolder, Resources.Folder }.Select(folder => Path.Combine(folder, file)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
+    }
+}
