@@ -50,8 +50,8 @@ public static class RoadKit
     public static RoadPiece[] Jumps { get; } =
     [
         Jump("Hop", Ramp(10, 8), new(5, 1.4f)),
-        Jump("Jump", Ramp(15, 10), new(9, 2.6f)),
-        Jump("Leap", Ramp(17, 12), new(19, 4.6f)),
+        Jump("Jump", Ramp(15, 10), new(11, 2.6f)),
+        Jump("Leap", Ramp(17, 12), new(21, 4.6f)),
         Jump("Drop", RoadPaths.Straight(6), new(3, 2.6f)),
         new("Landing", Bulging(RoadPaths.Straight(24), LandingWidth, u => Maths.SmoothStep(1, .55f, u)), Deck.Daring) { Trimming = Trimmings.Target },
     ];

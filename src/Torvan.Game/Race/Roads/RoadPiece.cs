@@ -5,7 +5,7 @@ namespace Torvan.Game.Race.Roads;
 /// <summary>The air after a ramp: the next piece begins, level, that far ahead of the lip and that far below it.</summary>
 public readonly record struct Gap(float Length, float Drop)
 {
-    /// <summary>No car clears it on its engine alone.</summary>
+    /// <summary>The first car does not clear it on its engine alone.</summary>
     public bool NeedsNitro => Length > 15;
 }
 
