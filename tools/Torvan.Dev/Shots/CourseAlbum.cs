@@ -1,0 +1,78 @@
+using SkiaSharp;
+using Torvan.Dev.Courses;
+using Torvan.Game.Driving.Cameras;
+using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Roads;
+
+namespace Torvan.Dev.Shots;
+
+/// <summary>Contact sheets of one chapter: a row to each course, seen from above and then from the driver's seat at three places.</summary>
+abstract class CourseAlbum(int chapter) : IAlbum
+{
+    const int Rows = 7, Width = 480, Height = 270;
+
+    static readonly float[] Places = [.2f, .47f, .74f];
+
+    public string Name => $"courses{chapter}";
+
+    public void Take(Studio studio)
+    {
+        foreach (int[] levels in Enumerable.Range((chapter - 1) * Campaign.ChapterLength + 1, Campaign.ChapterLength).Chunk(Rows))
+        {
+            var rows = Array.ConvertAll(levels, level => Views(studio, level));
+            studio.Save($"{levels[0]:000}-{levels[^1]:000}", Picture.Paint(Width * (Places.Length + 1), Height * rows.Length, canvas =>
+            {
+                foreach (var (row, views) in rows.Index())
+                {
+                    foreach (var (column, view) in views.Index())
+                    {
+                        using var image = view.ToImage();
+                        canvas.DrawImage(image, SKRect.Create(column * Width, row * Height, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                    }
+                }
+            }));
+        }
+    }
+
+    static Picture[] Views(Studio studio, int level)
+    {
+        using var game = HeadlessGame.InRace(level);
+        var route = Route.Through(World.FindAllWithTag(CourseTags.Road));
+        var camera = VehicleCameraController.Main!;
+        Picture[] seats = Array.ConvertAll(Places, share =>
+        {
+            var pose = route.Points.Skip((int)(route.Length * share)).First(point => point.Pose.Up.Y > .95f && point.Piece is { Gap: null, TakesFences: true }).Pose;
+            game.Car.SetPose(pose.Point(0, .05f), pose.Rotation);
+            game.Car.Require<RigidBody>().IsKinematic = true;
+            camera.ResetCamera();
+            game.Seconds(1);
+            return studio.Look();
+        });
+        camera.Enabled = false;
+        Overlook(camera.Object, route);
+        game.Frames();
+        return [studio.Look(), .. seats];
+    }
+
+    /// <summary>From the side and steeply down, with the start on the left and the whole route in view.</summary>
+    static void Overlook(SceneObject camera, Route route)
+    {
+        const float Margin = 25, Aspect = Width / (float)Height, Tilt = 55, Distance = 150;
+        Vector3 across = (route.Points[^1].Position - route.Points[0].Position) with { Y = 0 };
+        var view = Maths.LookRotation(across) * Maths.Euler(Tilt, -90, 0);
+        Vector3[] seen = [.. route.Points.Select(point => Quaternion.Conjugate(view).Turn(point.Position))];
+        Vector3 low = seen.Aggregate(Vector3.Min), high = seen.Aggregate(Vector3.Max);
+        camera.SetPose(view.Turn(((low + high) / 2) with { Z = low.Z - Distance }), view);
+        camera.Require<Camera>().OrthographicSize = MathF.Max((high.X - low.X) / Aspect, high.Y - low.Y) / 2 + Margin;
+    }
+}
+
+sealed class FirstChapterAlbum() : CourseAlbum(1);
+
+sealed class SecondChapterAlbum() : CourseAlbum(2);
+
+sealed class ThirdChapterAlbum() : CourseAlbum(3);
+
+sealed class FourthChapterAlbum() : CourseAlbum(4);
+
+sealed class FifthChapterAlbum() : CourseAlbum(5);
