@@ -45,8 +45,8 @@ static class MapScenery
         MeshRenderer stream = Cascade.Water(Cascade.Stream, float.PositiveInfinity), fall = Cascade.Water(Cascade.Fall, float.PositiveInfinity);
 
         // Brought straight towards the camera, the fall is seen in the same place but clear of the ledges.
-        var water = new SceneObject("Water", stream, fall, new Waterfall(), new scrollspring(stream)) { LocalPosition = Maths.Heading(0, -Tilt) * Clearance };
-        return Rock(Cascade.Rock, land).With(water);
+        var water = new SceneObject("Water", stream, fall, new scrollspring(stream)) { LocalPosition = Maths.Heading(0, -Tilt) * Clearance };
+        return Rock(Cascade.Rock, land).With(water, new Waterfall());
     }
 
     static SceneObject Windmill(Land land) => Rock(MapModels.MillCrag, land).With(
