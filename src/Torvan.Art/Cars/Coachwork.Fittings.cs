@@ -64,6 +64,13 @@ sealed partial class Coachwork
             (colour == null ? Plastic : Metal).Box(centre with { X = centre.X * x }, size, colour ?? Trim);
     }
 
+    /// <summary>The upright gap beside a door, in a darker shade of the paint.</summary>
+    public void Seam(Vector3 centre, float height)
+    {
+        foreach (int x in fine ? Sides : [])
+            Paint.Box(centre with { X = centre.X * x }, new(.006f, height, .014f), Colour.White * .55f);
+    }
+
     public void Indicators(Vector3 centre, Vector3 size)
     {
         foreach (int x in fine ? Sides : [])

@@ -5,6 +5,9 @@ sealed partial class Coachwork(MeshBuilder mesh, bool fine)
 {
     public static readonly Colour Trim = Colour.Hex(0x2B2F3E), Chrome = Colour.Hex(0xD5DDEA), Lens = Colour.Hex(0xFFF3C4), Amber = Colour.Hex(0xFFB030);
 
+    // A flat pane as glossy as the paint would turn white all over when it mirrors the sun.
+    const float GlassGloss = .25f;
+
     static readonly Colour Glass = Colour.Hex(0x16335C), GlassTop = Colour.Hex(0x4C95CF), Glint = Colour.Hex(0x86C3EC);
 
     /// <summary>The coarse body is the shadow's too, so it keeps the outline and loses the rest.</summary>
@@ -60,7 +63,7 @@ sealed partial class Coachwork(MeshBuilder mesh, bool fine)
         Vector3 across = Vector3.Cross(Vector3.UnitY, outward), middle = outward * cabin.Size / 2 + Vector3.Abs(across) * centre.X + Up(centre.Y);
         Vector2 half = size / 2;
         float corner = Min(.05f, half.Y * .6f);
-        var b = Metal;
+        var b = Finish(Coat.Own, GlassGloss);
         if (!fine)
         {
             b.Face(Glass, On(-half.X, -half.Y), On(half.X, -half.Y), On(half.X, half.Y), On(-half.X, half.Y));

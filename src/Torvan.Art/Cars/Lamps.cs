@@ -26,7 +26,7 @@ public sealed class Lamps
     public Mesh Lit { get; }
 
     internal static Lamps Head(Vector3 place, float width, float height, float rounding = 1) =>
-        new(place, new(width, height), rounding, Coachwork.Lens, Colour.Hex(0xFFF0B0));
+        new(place, new(width, height), rounding, Colour.Hex(0xD2D6C4), Colour.Hex(0xFFE890));
 
     internal static Lamps Brake(Vector3 place, float width, float height, float rounding = .3f) =>
         new(place, new(width, height), rounding, Colour.Hex(0xC01018), Colour.Hex(0xFF3018));
@@ -46,7 +46,7 @@ public sealed class Lamps
             var bezel = isHeadlamp ? Coachwork.Chrome : Coachwork.Trim;
             b.Band(Outline(.024f, -.12f), Outline(.024f, 0), bezel);
             b.Band(Outline(.024f, 0), Outline(0, .012f), bezel);
-            Dome(work.Glowing(isHeadlamp ? .45f : .25f), lens, lens * 1.1f, 0);
+            Dome(work.Glowing(.2f), lens, lens * 1.1f, 0);
         }
     }
 

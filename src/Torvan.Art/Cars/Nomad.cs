@@ -24,7 +24,7 @@ public static class Nomad
         Bonnet = new(new(0, 1.03f, 1.04f), new(0, 1, .5f), .44f),
         Roof = new(new(0, 1.62f, .25f), Vector3.UnitY, .56f),
         Mudguard = new(new(.62f, .96f, .74f), Vector3.UnitX, .22f),
-        Door = new(new(.62f, .78f, 0), Vector3.UnitX, .52f),
+        Door = new(new(.62f, .78f, -.02f), Vector3.UnitX, .52f),
     };
 
     static void Build(Coachwork car)
@@ -35,7 +35,9 @@ public static class Nomad
         car.Arches(-Axle, .55f, .78f, car.Curve(Radius, .45f, -62, 78), bend: 0);
         car.Blocks(new(.65f, .45f, 0), new(.18f, .06f, .72f), Chrome);
         car.Mirrors(new(.73f, 1.22f, .7f), Chrome, .17f);
-        car.Details(new(.625f, 1.01f, .36f), new(.04f, .03f, .13f), Chrome);
+        car.Details(new(.625f, .98f, .4f), new(.04f, .03f, .13f), Chrome);
+        foreach (float z in new[] { -.33f, .29f })
+            car.Seam(new(.62f, .8f, z), .4f);
         car.Grille(new(0, .78f, 1.26f), new(.5f, .22f), 4);
         car.Indicators(new(.41f, .62f, 1.26f), new(.16f, .05f, .04f));
         foreach (int end in Sides)

@@ -23,8 +23,8 @@ public static class Packhorse
         Exhaust = new(.28f, .55f, -1.46f),
         Bonnet = new(new(0, 1.09f, 1.38f), Vector3.UnitZ, .34f),
         Roof = new(new(0, 1.8f, .7f), Vector3.UnitY, .62f),
-        Mudguard = new(new(.7f, .93f, Axle), new(.7f, 1, 0), .22f),
-        Door = new(new(.63f, 1.1f, .72f), Vector3.UnitX, .34f),
+        Mudguard = new(new(.7f, .93f, 1.02f), new(.7f, 1, 0), .22f),
+        Door = new(new(.63f, 1.11f, .74f), Vector3.UnitX, .34f),
     };
 
     static void Build(Coachwork car)
@@ -57,6 +57,7 @@ public static class Packhorse
         car.SideWindows(cabin, new(.14f, .03f), new(.64f, .3f));
         car.Mirrors(new(.77f, 1.42f, 1.2f), height: .26f);
         car.Details(new(.64f, 1.2f, .46f), new(.04f, .035f, .13f), Chrome);
+        car.Seam(new(.64f, 1.06f, .36f), .3f);
         foreach (float x in new[] { .1f, .3f })
             car.Indicators(new(x, 1.81f, 1.14f), new(.09f, .05f, .07f));
         foreach (int x in Sides)

@@ -21,7 +21,7 @@ public static class Ridgeback
         BrakeLamps = Lamps.Brake(new(.425f, .83f, -1.145f), .14f, .13f),
         ReverseLamps = Lamps.Reverse(new(.295f, .83f, -1.145f), .07f, .13f),
         Exhaust = new(.3f, .57f, -1.35f),
-        Bonnet = new(new(0, 1.06f, .82f), new(0, 1, .12f), .52f),
+        Bonnet = new(new(0, 1.05f, .88f), new(0, 1, .12f), .46f),
         Roof = new(new(0, 1.5f, -.13f), Vector3.UnitY, .66f),
         Mudguard = new(new(.6f, .95f, .74f), new(.55f, 1, 0), .25f),
         Door = new(new(.57f, .77f, -.01f), Vector3.UnitX, .4f),

@@ -31,7 +31,7 @@ public static class Yard
 
     public static SceneObject Build() => new("Yard",
     [
-        new SceneObject("Turntable", new MeshRenderer(Turntable, Shading.Gloss) { CastsShadow = false }),
+        new SceneObject("Turntable", new MeshRenderer(Turntable, Shading.Gloss) { CastsShadow = false }, new BoxCollider(new(3, DeckHeight * 2, 3))),
         new SceneObject("Paving", new MeshRenderer(Paving) { CastsShadow = false }, new MeshRenderer(Rigging)),
         new SceneObject("Tyres", new MeshRenderer(Tyres) { Material = new(Shading.Gloss) { Paint = Palette.Red } }),
         new SceneObject("Rock", new MeshRenderer(Rock) { CastsShadow = false }) { LocalPosition = Up(-.2f) },

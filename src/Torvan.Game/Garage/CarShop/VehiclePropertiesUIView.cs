@@ -57,6 +57,7 @@ public sealed class VehiclePropertiesUIMediator : EventMediator<VehiclePropertie
     const float IdleSpeed = 8, PowerPerSpeed = 8;
 
     [Inject] public required IVehicleModel vehicleModel { get; init; }
+    [Inject] public required IPlayerModel playerModel { get; init; }
 
     public override void OnRegister()
     {
@@ -81,7 +82,10 @@ public sealed class VehiclePropertiesUIMediator : EventMediator<VehiclePropertie
 
     void Refresh()
     {
-        if (vehicleModel.Vehicle != null)
-            view.InitializeSlider((14 - IdleSpeed) * PowerPerSpeed, 40);
+        if (vehicleModel.Vehicle?.Require<VehicleController>() is not { } car)
+            return;
+        int id = vehicleModel.CurrentVehicle.Id;
+        vehicleModel.SetUpgrades(playerModel.GetVehicleById(id) ?? new(id));
+        view.InitializeSlider((car.maxSpeedForward - IdleSpeed) * PowerPerSpeed, car.nosTankCapacity);
     }
 }

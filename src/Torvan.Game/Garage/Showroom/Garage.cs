@@ -15,6 +15,8 @@ public sealed class Garage : View
 /// <summary>Keeps the current car on show, and the set visible only behind the screens that are meant to stand before it.</summary>
 public sealed class GarageMediator : EventMediator<Garage>
 {
+    const float PosedSteering = 20;
+
     [Inject] public required IVehicleModel vehicleModel { get; init; }
     [Inject] public required ISceneModel sceneModel { get; init; }
     [Inject] public required IGameModel gameModel { get; init; }
@@ -34,6 +36,8 @@ public sealed class GarageMediator : EventMediator<Garage>
         var car = vehicleModel.Vehicle!;
         car.Require<RigidBody>().IsKinematic = true;
         car.EulerAngles = new(0, Garage.CarHeading, 0);
+        foreach (var wheel in car.Require<VehicleController>().wheels.Where(wheel => wheel.Steers))
+            wheel.Transform.Children[0].Rotate(new(0, PosedSteering, 0));
     }
 
     void OnChangeScreen(Event e)

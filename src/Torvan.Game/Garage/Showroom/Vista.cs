@@ -29,7 +29,7 @@ static class Vista
     {
         var climate = Climates.Morning with
         {
-            LightDirection = Maths.Heading(facing - 145, 42),
+            LightDirection = Maths.Heading(facing - 158, 42),
             GlowDirection = Maths.Heading(facing - 33, 6),
             FillPower = .76f,
             Fog = 1 / 950f,
