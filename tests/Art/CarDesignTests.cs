@@ -25,7 +25,7 @@ public class CarDesignTests
         var car = Named(name);
         static int Triangles(Mesh body, Mesh wheel) => (body.Data.Indices.Length + 4 * wheel.Data.Indices.Length) / 3;
 
-        Assert.InRange(Triangles(car.Body.Fine, car.Wheel.Fine), 1, 1);
+        Assert.InRange(Triangles(car.Body.Fine, car.Wheel.Fine), 1, 10_000);
         Assert.InRange(Triangles(car.Body.Coarse!, car.Wheel.Coarse!), 1, 2500);
     }
 }
