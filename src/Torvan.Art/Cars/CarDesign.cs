@@ -3,8 +3,8 @@ namespace Torvan.Art.Cars;
 /// <summary>How a car looks and what it measures, in the car's frame: +z ahead, standing on y = 0 with its springs at rest.</summary>
 public sealed class CarDesign
 {
-    /// <summary>Beyond this many metres the coarse models stand in.</summary>
-    const float Reach = 11;
+    /// <summary>Beyond this many metres the coarse models stand in. Even the lowest quality must not shrink it to the chase camera's distance.</summary>
+    const float Reach = 25;
 
     public required string Name { get; init; }
 

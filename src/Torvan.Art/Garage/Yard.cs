@@ -20,8 +20,8 @@ public static class Yard
     /// <summary>The bearings between which a rope keeps people from the drop.</summary>
     static readonly (int From, int To)[] Railings = [(-8, 76), (122, 150), (202, 226), (270, 286)];
 
-    static readonly Mesh Turntable = new(BuildTurntable), Paving = new(BuildPaving), Rigging = new(BuildRigging), Tyres = new(BuildTyres);
-    static readonly Model Rock = new Crag(5.8f, 40, 3).ToModel();
+    static readonly Mesh Turntable = new(BuildTurntable), Paving = new(BuildPaving), Rigging = new(BuildRigging);
+    static readonly Model Tyres = new(40, BuildTyres), Rock = new Crag(5.8f, 40, 3).ToModel();
 
     static readonly (Mesh Model, Model Rock, float Bearing)[] Annexes =
     [
@@ -123,12 +123,12 @@ public static class Yard
         }
     }
 
-    static void BuildTyres(MeshBuilder b)
+    static void BuildTyres(MeshBuilder b, bool fine)
     {
         foreach (var (bearing, distance, level) in new[] { (-52, 4.75f, 0), (-51.5f, 4.72f, 1), (-43, 4.6f, 0) })
         {
             using (b.At(Size(.8f) * RotY(level * 40) * Move(Around(bearing, distance, .16f + level * .3f))))
-                (Ridgeback.Tyre with { Lugs = 11 }).Build(b, fine: true);
+                (Ridgeback.Tyre with { Lugs = 11 }).Build(b, fine);
         }
     }
 }

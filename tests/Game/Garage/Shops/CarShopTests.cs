@@ -65,7 +65,7 @@ public class CarShopTests
 
         game.WaitUntil(() => button.Interactable).Click("EarnButton");
         Assert.False(button.Interactable);
-        game.Seconds(6).Click("CloseAdButton").Click("ConfirmButton").WaitUntil(() => button.Interactable);
+        game.Seconds(6).Click("ConfirmButton").WaitUntil(() => button.Interactable);
 
         Assert.Equal(GameConfig.garageWatchAdCoinPrize, game.Player.Coin);
     }
