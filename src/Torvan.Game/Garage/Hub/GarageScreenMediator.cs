@@ -35,7 +35,8 @@ public sealed class GarageScreenMediator : EventMediator<GarageScreenView>
         OnContext(AdEvent.AdClosed, () => Object.Active = true);
         OnContext(GameEvent.VehicleChanged, ShowOwnership);
 
-        view.SelectedShop = sceneModel.GarageShopType;
+        // A car that is not owned shuts the tab buttons, so any other tab would be a trap.
+        view.SelectedShop = OwnedCar != null ? sceneModel.GarageShopType : ShopType.Car;
         view.SoftCurrency = playerModel.Coin;
         view.HardCurrency = playerModel.HardCurrency;
         view.MessageCount = messageModel.UnreadMessageCount;

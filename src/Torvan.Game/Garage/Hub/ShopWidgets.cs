@@ -19,6 +19,12 @@ static class ShopWidgets
 
     public static Label Title() => Display(28).AtMost(250);
 
+    public static Button BuyButton(Label price, Action onClick)
+    {
+        price.Style = price.Style with { Outline = Tone.Green.Lip };
+        return Button(Tone.Green, 290, 60, onClick, Display(26, outline: Tone.Green.Lip).Translated("BuyButton").AtMost(150), price, Coin(30)).Named("BuyButton");
+    }
+
     /// <summary>A gauge that is cut into equal cells.</summary>
     public static Slider CellGauge(float width, int cells, Tone tone)
     {

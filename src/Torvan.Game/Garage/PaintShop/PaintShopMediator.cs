@@ -44,7 +44,7 @@ public sealed class PaintShopMediator : ShopMediator<PaintShopView>
     {
         selectedColor = color;
         view.BuyButton.Active = !Owns(color);
-        view.BuyButtonText.Text = $"{Texts.Get("BuyButton")} {color.GetPriceString()}";
+        view.BuyButtonText.Text = color.GetPriceString();
         dispatcher.Play(AudioClipType.Click);
     }
 

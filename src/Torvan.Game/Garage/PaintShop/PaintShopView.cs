@@ -10,6 +10,7 @@ public sealed class PaintShopView : View
 
     public List<VehicleColorButton> ColorButton { get; } = [];
 
+    /// <summary>The price; the word before it follows the language by itself.</summary>
     public Label BuyButtonText { get; } = Theme.ButtonLabel(26);
 
     public SceneObject BuyButton { get; private set; } = null!;
@@ -18,8 +19,7 @@ public sealed class PaintShopView : View
     {
         var view = new PaintShopView();
         view.ColorButton.AddRange(Paints.All.Select(paint => VehicleColorButton.Build(view, paint)));
-        view.BuyButton = Theme.LabelButton(Tone.Green, view.BuyButtonText, view.OnPaintClick, width: 290, height: 60).Named("BuyButton").Object;
-        view.BuyButton.Child("Face")!.Add(Theme.Coin(30).Object);
+        view.BuyButton = ShopWidgets.BuyButton(view.BuyButtonText, view.OnPaintClick).Object;
         return Theme.Screen(view, ShopWidgets.Counter(
             ShopWidgets.Title().Translated("Tab_Paint"),
             UiNode.Create("Swatches", [new GridLayout(Columns, new(76, 64)) { Spacing = 9 }, .. view.ColorButton]),

@@ -35,10 +35,7 @@ public sealed class VinylShopView : View
         var view = new VinylShopView();
         SceneObject[] columns = [.. Enumerable.Range(0, Columns).Select(_ => Theme.Column().Spaced(9))];
         view.GridView = new(columns);
-        view.BuyButton = Theme.Button(Tone.Green, 290, 60, view.OnBuyClick,
-            Theme.Display(26, outline: Tone.Green.Lip).Translated("BuyButton").AtMost(150),
-            Theme.Display(26, outline: Tone.Green.Lip, text: $"{VinylShopMediator.Price}"),
-            Theme.Coin(30)).Named("BuyButton");
+        view.BuyButton = ShopWidgets.BuyButton(Theme.Display(26, text: $"{VinylShopMediator.Price}"), view.OnBuyClick);
         view.CategoryContainer = ShopWidgets.Counter(ShopWidgets.Title().Translated("ChoosePart"), view.CatergoryListView);
         view.VinylContainer = ShopWidgets.Counter(
             Theme.Row(Theme.IconButton(Icon.Left, view.OnBackClick, Tone.Amber, 44).Named("PartsButton"), view.partLabel).Gathered(Anchors.Left).Wide(),

@@ -1,4 +1,5 @@
 using Torvan.Game.Garage.CarShop;
+using Torvan.Game.Garage.Hub;
 using Torvan.Game.Panels.Dialogs;
 
 namespace Torvan.Tests.Game.Garage.Shops;
@@ -28,6 +29,20 @@ public class UpgradeShopTests
         game.Click("CancelButton").Click("BackButton").Seconds(1);
         Assert.Equal(engine.PropertyValues[0].List[3], game.Find<CarShopView>().Sliders[(int)UpgradeType.Engine].Value);
         Assert.True(game.Find<VehiclePropertiesUIView>().powerSlider.Value > power);
+    }
+
+    [Theory]
+    [InlineData(1, ShopType.Upgrade)]
+    [InlineData(2, ShopType.Car)]
+    public void The_garage_opens_on_the_upgrades_when_asked_but_only_for_an_owned_car(int car, ShopType expected)
+    {
+        using var game = Showcase.WithCoins(0);
+        game.Get<IVehicleModel>().SetById(car);
+
+        game.Dispatch(GameEvent.LoadGarage, ShopType.Upgrade).WaitForGarage();
+
+        Assert.Equal(expected, game.Find<GarageScreenView>().SelectedShop);
+        Assert.Equal(expected == ShopType.Upgrade, game.ShownTexts.Contains("300"));
     }
 
     [Fact]
