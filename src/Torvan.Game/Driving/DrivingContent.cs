@@ -1,6 +1,7 @@
 using Torvan.Art.Cars;
 using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Controls;
+using Torvan.Game.Driving.Tuning;
 
 namespace Torvan.Game.Driving;
 
@@ -12,6 +13,6 @@ static class DrivingContent
             catalogue.InArchive(AssetBundleNames.Vehicles).AddTemplate(design.Name, () => CarTemplate.Build(design));
         foreach (var type in Enum.GetValues<ControlType>())
             catalogue.AddTemplate($"GUI/Controls/ControllerType{type}", () => ControlSchemes.BuildPreview(type));
-        return catalogue;
+        return catalogue.AddTemplate(VehicleSettingsController.TemplatePath, VehicleSettingsController.Build);
     }
 }

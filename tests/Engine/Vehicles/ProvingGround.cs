@@ -1,5 +1,4 @@
 using Torvan.Art.Cars;
-using Torvan.Art.Roads;
 using Torvan.Game.Driving.Cars;
 using Torvan.Game.Race.Roads;
 
@@ -31,14 +30,7 @@ sealed class ProvingGround : IDisposable
     /// <summary>Lays pieces of the road kit from the origin along +z, and puts the car on the first.</summary>
     public ProvingGround OnRoad(params string[] names)
     {
-        RoadPose pose = new(default, Quaternion.Identity);
-        foreach (string name in names)
-        {
-            var piece = Resources.Template("Mountains/" + name)!.Build();
-            piece.SetPose(pose.Position, PieceFrame.RotationFor(pose));
-            World.ActiveScene.Add(piece);
-            pose = pose.Then(RoadKit.Find(name)!.Tip);
-        }
+        World.ActiveScene.With([.. Laying.EndToEnd(names).Select(Laying.Build)]);
         return Put(new(0, 0, 3));
     }
 

@@ -1,0 +1,44 @@
+using Torvan.Dev.Driving;
+
+namespace Torvan.Tests.Dev.Driving;
+
+public class RobotTests
+{
+    const int Slowest = 1, Fastest = 6;
+
+    static IEnumerable<string> Straights(int count) => Enumerable.Repeat("Straight", count);
+
+    [Theory]
+    [InlineData("SharpRight CornerLeft ChicaneRight ChicaneLeft CornerRight Rise Hump Dip Fall")]
+    [InlineData("Funnel NarrowChicaneLeft NarrowCornerRight NarrowSharpLeft Plank NarrowHump RopeBridge Flare LedgeLeft LedgeRight")]
+    [InlineData("BankRight Twist BankLeft Rollers BowlLeft Plaza SpiralUpRight HalfSpiralDownRight")]
+    [InlineData("Straight Straight Hop Landing Jump Landing Drop Landing Straight Straight Leap Landing Straight CornerLeft")]
+    public void It_finishes_every_kind_of_road_with_the_slowest_and_the_fastest_car(string pieces)
+    {
+        foreach (int car in new[] { Slowest, Fastest })
+            Assert.Null(new TestDrive { CarId = car }.Run(1, new WindingCourse(pieces.Split(' '))).Cause);
+    }
+
+    [Fact]
+    public void It_steers_round_what_the_throttle_alone_runs_into()
+    {
+        var course = new WindingCourse(Straights(12)).With("Exploder", 45, .6f).With("Boulder", 63, -.9f).With("Exploder", 81, .9f);
+
+        Assert.Null(new TestDrive().Run(1, course).Cause);
+        Assert.StartsWith("Exploded", new TestDrive { ThrottleOnly = true }.Run(1, course).Cause);
+    }
+
+    [Fact]
+    public void It_times_hammers_and_gates_so_that_nothing_touches_it()
+    {
+        var course = new WindingCourse(Straights(26)).With("IronGate", 48).With("RockFall", 200);
+        foreach (int distance in new[] { 72, 96, 128, 152 })
+            course.With("Hammer", distance);
+        using var game = HeadlessGame.InRace(course: course);
+        int knocks = 0;
+        game.Car.Require<VehicleController>().Impacted += _ => knocks++;
+
+        Assert.Null(game.DriveToTheEnd().Cause);
+        Assert.Equal(0, knocks);
+    }
+}
