@@ -9,6 +9,9 @@ public sealed partial class VehicleController
     // Tyre forces act this far below the centre of mass, not on the road: enough for the body to lean, too little to tip it over.
     const float Lever = .2f;
 
+    // Keys take half a second to ease the input over, so its first part counts for this much more than its last.
+    const float CentreGain = 1.6f;
+
     // The exponent of the drive curve for each unit of its shape.
     const float CurveSteepness = 12;
 
@@ -24,11 +27,18 @@ public sealed partial class VehicleController
     public float TurningRadius(float speed) =>
         Wheelbase / MathF.Tan(maxSteerAngle * Maths.Degree) + speed * speed / (tireFriction * PhysicsWorld.Gravity);
 
+    /// <summary>Of the path that a steering input gives at a speed; positive is to the right.</summary>
+    public float Curvature(float input, float speed)
+    {
+        input = Math.Clamp(input, -1, 1);
+        return input * Maths.Lerp(CentreGain, 1, MathF.Abs(input)) / TurningRadius(speed);
+    }
+
     float Wheelbase => wheels[0].Hub.Z - wheels[^1].Hub.Z;
 
     void Steer()
     {
-        float angle = MathF.Atan(Math.Clamp(steerInput, -1, 1) * Wheelbase / TurningRadius(m_speed)) / Maths.Degree;
+        float angle = MathF.Atan(Curvature(steerInput, m_speed) * Wheelbase) / Maths.Degree;
         for (int i = 0; i < wheels.Count; i++)
             wheels[i].SteerAngle = wheels[i].Steers ? angle : 0;
     }

@@ -1,4 +1,5 @@
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
 namespace Torvan.Dev.Driving;
@@ -52,13 +53,15 @@ sealed class RacingLine
     /// <summary>Where something stands, or will lie, that a car must not touch.</summary>
     static Vector3? ObstacleAt(Collider collider)
     {
-        if (collider.Tag == CourseTags.Exploder || collider.Object.Parent?.Parent?.Name.StartsWith("Boulder") == true)
+        if (collider.Tag == CourseTags.Exploder || IsPartOf(collider.Object, PropNames.Boulder))
             return collider.Object.Position;
 
         // Rocks wait on their cliff above the place where they land.
-        bool isLooseRock = collider.Object.Parent?.Parent?.Name.StartsWith("RockFall") == true && collider.Body != null;
+        bool isLooseRock = collider.Body != null && IsPartOf(collider.Object, PropNames.RockFall);
         return isLooseRock ? collider.Object.Parent!.ToWorld(collider.Object.LocalPosition with { Y = 0 }) : null;
     }
+
+    static bool IsPartOf(SceneObject? part, string prop) => part != null && (part.Name.StartsWith(prop) || IsPartOf(part.Parent, prop));
 
     Vector3 PointAt(int metre) => route.Points[metre].Position + route.Points[metre].Pose.Right * offsets[metre];
 

@@ -95,10 +95,13 @@ public sealed class Robot
         Vector3 right = Maths.Unit(Vector3.Cross(Here.Pose.Up, line.DirectionAt(Distance)));
         float stray = Vector3.Dot(car.Object.Position - line.PositionAt(Distance), right), heading = Vector3.Dot(car.Object.Forward, right);
         float curvature = line.CurvatureAround(Distance + pace * Anticipation, 2) - stiffness * stiffness * stray - 2 * DampingRatio * stiffness * heading;
-        float wanted = curvature * car.TurningRadius(car.m_speed);
 
-        float Miss(int way) => MathF.Abs(wanted - Maths.Lerp(car.steerInput, way,
-            (way == 0 ? ButtonSteeringView.ReturnRate : ButtonSteeringView.TurnRate) * Time.FrameLength));
+        float Miss(int way)
+        {
+            float rate = way == 0 ? ButtonSteeringView.ReturnRate : ButtonSteeringView.TurnRate;
+            return MathF.Abs(curvature - car.Curvature(Maths.Lerp(car.steerInput, way, rate * Time.FrameLength), car.m_speed));
+        }
+
         Keyboard.Set(Key.A, Miss(-1) < MathF.Min(Miss(0), Miss(1)));
         Keyboard.Set(Key.D, Miss(1) < MathF.Min(Miss(0), Miss(-1)));
     }
