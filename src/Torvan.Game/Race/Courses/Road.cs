@@ -5,12 +5,15 @@ public enum RoadPiecEvent { PlayerContact }
 /// <summary>A road piece that reports when the car enters its trigger.</summary>
 public sealed class Road : View
 {
+    // Boxed once, since a car passes two pieces a second.
+    static readonly object PlayerContact = RoadPiecEvent.PlayerContact;
+
     public int Index { get; init; }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.IsPlayer())
-            dispatcher.Dispatch(RoadPiecEvent.PlayerContact);
+            dispatcher.Dispatch(PlayerContact);
     }
 }
 
