@@ -79,7 +79,7 @@ static class RoadsideTemplates
         var blades = new SceneObject("Blades", Prop.Moving(Aircraft.Propeller, Prop.NearSight), new VfxRotator(600) { RotateOnZ = true });
         return Prop.Spanning(
             new SceneObject("Fan", Prop.Fixed(Machines.FanCage), gust, blades.Placed(default, scale: .88f)).Placed(new(side * 3.2f, 1.25f, 0), turn: -side * 90),
-            new SceneObject("Zone", new BoxCollider(new(1, 2, RoadPaths.Plain / 2)) { IsTrigger = true }).Placed(new(side * 2, .5f, 0)));
+            new SceneObject("Zone", new DrivingAssistControllerView(leftSide), new BoxCollider(new(1, 2, RoadPaths.Plain / 2)) { IsTrigger = true }).Placed(new(side * 2, .5f, 0)));
     }
 
     public static SceneObject Waterfall() => Prop.Spanning(Landmarks.Waterfall().Placed(new(22, -1, 6), turn: -140));
