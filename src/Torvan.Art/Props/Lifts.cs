@@ -18,6 +18,13 @@ public static class Lifts
     /// <summary>From its hinge at the origin across the road along +x.</summary>
     public static Mesh Boom { get; } = new(b => Machines.Stripes(b, new(Half + .1f, 0, 0), new(Roadway.Wide, .3f, .16f), Palette.Red, Palette.Cream));
 
+    /// <summary>An unlit disc in the xy plane.</summary>
+    public static Mesh Lamp { get; } = new(b =>
+    {
+        using (b.At(Size(.5f) * RotX(90)))
+            b.Halo(Colour.White, core: .4f);
+    });
+
     /// <summary>The road at the top of the hoist, from the platform's far end.</summary>
     public static Model Landing { get; } = Decked(Deck.Stone, LandingLength, b =>
     {

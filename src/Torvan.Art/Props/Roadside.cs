@@ -7,19 +7,28 @@ public static class Roadside
 {
     public const float PinwheelHeight = 2.6f;
 
+    public static readonly Colour CrateBlue = Colour.Hex(0x2F7FE0);
+
     /// <summary>The cliff's top, from the middle of the road; its brow reaches over the left half.</summary>
     public static Vector3 CliffTop { get; } = new(-8.6f, 8.5f, 0);
 
-    public static Mesh Crate { get; } = new(b => Ornaments.Crate(b, 1));
+    /// <summary>Painted, since bare wood would not show against the planks.</summary>
+    public static Mesh Crate { get; } = new(b =>
+    {
+        Ornaments.Crate(b, 1);
+        b.Glow = .12f;
+        b.Box(Up(.5f), new(.93f, .95f, .93f), CrateBlue);
+    });
 
     public static Model Barrel { get; } = new Mesh(b => Ornaments.Barrel(b, Palette.Teal));
 
     /// <summary>Of side 1, about its centre.</summary>
     public static Mesh Carton { get; } = new(b =>
     {
-        b.Box(default, Vector3.One, Palette.Rope * .92f, .03f);
-        b.Box(default, new(.2f, 1.02f, 1.02f), Palette.Teal);
-        b.Box(new(.3f, -.2f, 0), new(.24f, .3f, 1.015f), Palette.Cream);
+        b.Glow = .15f;
+        b.Box(default, Vector3.One, Palette.Cream, .03f);
+        b.Box(default, new(.22f, 1.02f, 1.02f), Colour.Hex(0x8E5BE0));
+        b.Box(default, new(1.02f, .22f, 1.015f), Colour.Hex(0x8E5BE0));
     });
 
     /// <summary>About its centre.</summary>
@@ -28,9 +37,9 @@ public static class Roadside
     /// <summary>Of radius 1, about its centre.</summary>
     public static Landform Stone { get; } = new(land => new Mesh(b =>
     {
-        b.Lump(Up(-.2f), new(1, 1.2f, 1), Mix(land.Rock, Palette.StoneDark, .4f));
+        b.Lump(Up(-.2f), new(1, 1.2f, 1), Mix(land.Alpine, Palette.Steel, .55f));
         using (b.At(RotX(180)))
-            b.Lump(Up(.2f), new(.9f, .7f, .9f), land.RockDark);
+            b.Lump(Up(.2f), new(.9f, .7f, .9f), Mix(land.Alpine, Palette.Steel, .3f));
     }));
 
     public static Landform[] Pebbles { get; } = Each(3, i => new Landform(land => new Mesh(

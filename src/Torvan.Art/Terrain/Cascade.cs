@@ -9,7 +9,12 @@ public static class Cascade
 
     public static Landform Rock { get; } = new(land => new Model(118, (b, fine) =>
     {
-        new Crag(Radius, 60, 21) { Land = land, Trees = 11, Buttresses = 2, IsFree = p => Abs(p.X) > Width * .75f || p.Z < -3 }.Build(b, fine);
+        new Crag(Radius, 60, 21) { Land = land, Trees = 11, IsFree = p => Abs(p.X) > Width * .75f || p.Z < -3 }.Build(b, fine);
+        foreach (int side in Sides)
+        {
+            using (b.At(Move(side * 12, -11 + side * 4, 2)))
+                new Crag(4.2f, 50, 30 + side) { Land = land, Trees = 2, IsFree = p => p.X * side > 0 }.Build(b, fine);
+        }
         b.Lump(new(0, 0, -2.6f), new(2.4f, 1.9f, 1.6f), Palette.Stone);
         b.Lump(new(0, -2.3f, Lip - 1.9f), new(Width * .8f, 2.3f, 2.2f), land.Rock);
         b.Glow = .3f;

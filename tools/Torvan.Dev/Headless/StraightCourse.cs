@@ -1,4 +1,6 @@
+using Torvan.Art.Props;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
 namespace Torvan.Dev.Headless;
@@ -26,7 +28,16 @@ public sealed class StraightCourse
     public static implicit operator LevelData(StraightCourse course) => course.Data;
 
     /// <summary>Something that stands on the deck.</summary>
-    public StraightCourse With(string piece, float z, float x = 0) => Add(new(piece, CourseNames.Items, new(x, 0, z), PieceFrame.Level));
+    public StraightCourse With(string piece, float z, float x = 0, float y = 0) => Add(new(piece, CourseNames.Items, new(x, y, z), PieceFrame.Level));
+
+    /// <summary>Lets a lift into the road at the joint of two pieces; what follows moves to its tip.</summary>
+    public StraightCourse WithLift(string lift, float z)
+    {
+        Vector3 tip = lift == PropNames.Elevator ? new(0, Lifts.Rise, Lifts.PlatformLength + Lifts.LandingLength) : new(0, 0, Lifts.FerrySpan);
+        foreach (var (i, piece) in Data.levelPieces.Index().Where(entry => entry.Item.pieceLocalPosition.Z >= z).ToList())
+            Data.levelPieces[i] = piece with { pieceLocalPosition = piece.pieceLocalPosition + tip };
+        return With(lift, z);
+    }
 
     public StraightCourse WithPickup(string pickup, float z, float x = 0) => Add(new(pickup, CourseNames.Items, new(x, PickupHeight, z), Quaternion.Identity));
 

@@ -14,6 +14,7 @@ public sealed class EnvironmentContext : Context
     protected override void MapBindings()
     {
         Mediate<FailPlane, FailPlaneMediator>();
+        Mediate<FailCloudAnimationView, FailCloudAnimationMediator>();
         Mediate<SkyCloudsGeneratorView, SkyCloudsGeneratorMediator>();
         Mediate<SkyCloudsMoverView, SkyCloudsMoverMediator>();
 

@@ -10,7 +10,7 @@ static class Horizon
     const int Peaks = 13, HighClouds = 11;
 
     static readonly Landform[] Ranges = Modelling.Each(4, i => new Landform(land => new Mesh(b =>
-        new Mountain(230, 125, 43 + i) { Land = land, Cells = 8 }.Build(b, fine: true))));
+        new Mountain(215, 150, 43 + i) { Land = land, Cells = 8 }.Build(b, fine: true))));
 
     public static SceneObject Build(Region region)
     {
@@ -19,7 +19,7 @@ static class Horizon
         for (int i = 0; i < Peaks; i++)
         {
             var peak = Ranges[i % Ranges.Length].Build("Peak", castsShadow: false);
-            peak.LocalPosition = Around((i + random.Spread(.3f)) / Peaks, random.Range(780, 1020), random.Range(-18, 32));
+            peak.LocalPosition = Around((i + random.Spread(.3f)) / Peaks, random.Range(600, 660) + i % 2 * 170, random.Range(22, 62));
             peak.LocalEulerAngles = new(0, random.Range(0, 360), 0);
             horizon.Add(peak);
         }

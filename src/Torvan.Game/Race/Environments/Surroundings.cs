@@ -15,13 +15,13 @@ public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneName
     const float RunOut = 130;
 
     static readonly Landform[] Massifs = Modelling.Each(4, i => new Landform(land =>
-        new Mountain(140, 108, 40 + i) { Land = land, Cells = 13, Trees = 22 }.ToModel(480)));
+        new Mountain(145, 112, 40 + i) { Land = land, Cells = 13, Trees = 22 }.ToModel(480)));
 
     static readonly Landform Spire = new(land => new Mountain(36, 66, 5) { Land = land, Cells = 10, Steepness = .72f, Shoulders = 2, Trees = 14 }.ToModel(220));
 
     static readonly Sight[] Sights =
     [
-        new(Every: 60, Off: (300, 470), Height: (0, 34), Room: 125, i => Massifs[i % Massifs.Length].Build("Massif", 1500, castsShadow: false)),
+        new(Every: 110, Off: (270, 400), Height: (20, 44), Room: 130, i => Massifs[i % Massifs.Length].Build("Massif", 1500, castsShadow: false)),
         new(Every: 210, Off: (105, 170), Height: (8, 20), Room: 34, _ => Spire.Build("Spire", 900)),
         new(Every: 140, Off: (44, 70), Height: (-7, -1), Room: 16, _ => Landmarks.Waterfall()),
         new(Every: 230, Off: (36, 60), Height: (-11, -5), Room: 10, _ => Landmarks.Windmill()),

@@ -6,10 +6,10 @@ namespace Torvan.Game.Race.Props;
 /// <summary>Drifts from side to side over the road, and lets water fall through its cap.</summary>
 public sealed class Balloon(SceneObject DropTemplate, ClipPlayer Cap) : Component
 {
-    const float OpeningTime = .3f, DropAbove = 2, Radius = 1.7f, Period = 9, Sway = 1.5f;
+    const float OpeningTime = .3f, DropAbove = 2, Radius = 1.35f, Period = 9, Sway = 1.5f;
 
     // This object hangs below the basket, by as much as the drop is lifted above it.
-    const float Height = 2.3f, BasketAbove = DropAbove + .4f;
+    const float Height = 1.7f, BasketAbove = DropAbove + .4f;
 
     public static SceneObject Build()
     {

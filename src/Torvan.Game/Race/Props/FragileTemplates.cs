@@ -13,7 +13,7 @@ static class FragileTemplates
     const int Slats = 7;
     const float Durability = 1, SlatMass = .55f;
 
-    public static SceneObject Crate() => Build(Roadside.Crate, 1, Palette.Plank, AudioClipType.Wood_Broken_02);
+    public static SceneObject Crate() => Build(Roadside.Crate, 1, Roadside.CrateBlue, AudioClipType.Wood_Broken_02);
 
     public static SceneObject Barrel() => Build(Roadside.Barrel, .8f, Palette.Teal, AudioClipType.Barrel_Hit_01);
 

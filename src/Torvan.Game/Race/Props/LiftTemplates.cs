@@ -1,7 +1,6 @@
 using Torvan.Art;
 using Torvan.Art.Props;
 using Torvan.Art.Roads;
-using Torvan.Art.Skies;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
 using Torvan.Game.Race.Scenery;
@@ -18,7 +17,6 @@ static class LiftTemplates
 
     const float Half = Roadway.Wide / 2, Length = Lifts.PlatformLength, WaitingAt = 5, PlatformMass = 5000;
 
-    static readonly Mesh Lamp = Sky.Glow(Colour.White, .55f, core: .3f);
     static readonly Colour Go = Colour.Hex(0x4CF05A);
 
     public static SceneObject Elevator()
@@ -45,7 +43,7 @@ static class LiftTemplates
     {
         var stop = Slab(new(0, 1.2f, Length - .25f), new(Roadway.Wide, 2.4f, .4f));
         var boom = new SceneObject("Boom", Prop.Moving(Lifts.Boom)).Placed(new(-Half - .1f, Lifts.BoomHeight, Length - .25f));
-        var lamp = new MeshRenderer(Lamp, Shading.Unlit) { DrawDistance = Prop.NearSight, Material = { Tint = Palette.Red } };
+        var lamp = new MeshRenderer(Lifts.Lamp, Shading.Unlit) { DrawDistance = Prop.NearSight, Material = { Tint = Palette.Red } };
         var winch = new PropSound(AudioClipType.Irongate_Opening_01);
         var platform = new SceneObject("Platform",
             new RigidBody { IsKinematic = true, Mass = PlatformMass, Friction = 0 },

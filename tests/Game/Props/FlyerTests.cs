@@ -1,0 +1,62 @@
+using Torvan.Game.Race.Pickups;
+using Torvan.Game.Race.Props;
+
+namespace Torvan.Tests.Game.Props;
+
+public class FlyerTests
+{
+    [Fact]
+    public void Every_drop_of_a_balloon_leaves_a_mark_on_the_deck_for_a_while()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse().With(PropNames.Balloon, 40));
+
+        for (int drop = 0; drop < 3; drop++)
+        {
+            var mark = game.WaitUntil(game.Shows<BalloonMark>, seconds: 4).Find<BalloonMark>().Object;
+            Assert.Equal("Road", mark.Parent!.Tag);
+            Assert.Equal(.1f, mark.Position.Y, tolerance: .01);
+            Assert.Equal(44, mark.Position.Z, tolerance: .2);
+            game.WaitUntil(() => !mark.Active, seconds: 3.1f);
+        }
+    }
+
+    [Fact]
+    public void A_drop_that_lands_on_the_car_leaves_no_mark()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse().With(PropNames.Balloon, 40));
+        var drop = game.WaitUntil(game.Shows<BalloonDrop>).Find<BalloonDrop>().Object;
+        game.Car.Position = drop.Position with { Y = game.Car.Position.Y };
+
+        game.WaitUntil(() => drop.IsDestroyed, seconds: 2);
+
+        Assert.False(game.Shows<BalloonMark>());
+        game.Seconds(6);
+    }
+
+    [Fact]
+    public void A_zeppelin_strews_coins_that_a_car_behind_it_catches_and_then_leaves()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(24).With(PropNames.Zeppelin, 56));
+
+        game.DriveTo(120).Seconds(.5f);
+        Assert.InRange(game.Race.LastResult.CollectedCoin, 3, 14);
+
+        game.WaitUntil(() => !game.Shows<Zeppelin>(), seconds: 5);
+        Assert.False(game.Shows<DropCoinView>());
+    }
+
+    [Fact]
+    public void Wildlife_flees_from_the_car()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(20)
+            .With(PropNames.EaglePoint, 48, 2.7f).With(PropNames.EaglePoint, 48, -2.7f).With(PropNames.Squirrel, 48));
+        var (eagle, squirrel) = (game.Find<EagleAnimationController>().Object, game.Find<SquirrelController>().Object.Child("Squirrel")!);
+
+        game.Seconds(2);
+        Assert.True(squirrel.Position.X > 2);
+
+        game.DriveTo(48);
+        Assert.True(squirrel.Position.X < -2);
+        game.WaitUntil(() => !eagle.Active, seconds: 5);
+    }
+}
