@@ -8,9 +8,9 @@ public static class NightSky
     public static Mesh Stars { get; } = new(b =>
     {
         b.Glow = 1;
-        for (int i = 0; i < 700; i++)
+        for (int i = 0; i < 450; i++)
         {
-            float elevation = 1 + 60 * Pow(b.Rng.NextSingle(), 1.8f), size = 2.6f + 5 * Pow(b.Rng.NextSingle(), 5);
+            float elevation = 1 + 42 * Pow(b.Rng.NextSingle(), 1.8f), size = 2.6f + 5 * Pow(b.Rng.NextSingle(), 5);
             var colour = Mix(Colour.Hex(0xBCD8FF), Palette.Cream, b.Rng.NextSingle()).WithAlpha(b.Rng.Range(.4f, 1) * SmoothStep(-2, 6, elevation));
             using (b.At(Size(size) * Move(0, 0, Distance) * RotX(-elevation) * RotY(b.Rng.Range(0, 360))))
                 b.Face(colour, new(-1, 0, 0), new(0, 1, 0), new(1, 0, 0), new(0, -1, 0));

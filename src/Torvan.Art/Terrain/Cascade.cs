@@ -7,7 +7,7 @@ public static class Cascade
 {
     const float Radius = 9, Lip = Radius * 1.13f, Width = 3.4f, Drop = 46, Throw = 10;
 
-    public static Landform Rock { get; } = new(land => new Model(118, (b, fine) =>
+    public static Landform Rock { get; } = new(land => new Model(95, (b, fine) =>
     {
         new Crag(Radius, 60, 21) { Land = land, Trees = 11, IsFree = p => Abs(p.X) > Width * .75f || p.Z < -3 }.Build(b, fine);
         foreach (int side in Sides)
@@ -18,7 +18,7 @@ public static class Cascade
         b.Lump(new(0, 0, -2.6f), new(2.4f, 1.9f, 1.6f), Palette.Stone);
         b.Lump(new(0, -2.3f, Lip - 1.9f), new(Width * .8f, 2.3f, 2.2f), land.Rock);
         b.Glow = .3f;
-        for (int i = -2; i <= 2; i++)
+        for (int i = -2; fine && i <= 2; i++)
             b.Lump(new(i * Width * .2f, -.15f, Lip + b.Rng.Spread(.2f)), new Vector3(.55f, .3f, .55f) * b.Rng.Range(.8f, 1.2f), Palette.Snow);
     }));
 

@@ -9,6 +9,8 @@ public sealed record Crag(float Radius, float Height, int Seed)
     // Below this the strata grow taller and the buttresses end: little of it is seen.
     const float DetailedHeight = 40;
 
+    const int CoarseStrata = 3;
+
     public Land Land { get; init; } = Land.Highland;
 
     public int Trees { get; init; }
@@ -26,7 +28,7 @@ public sealed record Crag(float Radius, float Height, int Seed)
     public void Build(MeshBuilder b, bool fine)
     {
         var rng = new Random(Seed);
-        BuildRock(b, rng);
+        BuildRock(b, rng, fine);
         Plant(b, rng, fine);
         float turn = rng.Range(0, Tau);
         for (int i = 0; i < (fine ? Buttresses : Math.Min(Buttresses, 1)); i++)
@@ -49,7 +51,7 @@ public sealed record Crag(float Radius, float Height, int Seed)
         }
     }
 
-    void BuildRock(MeshBuilder b, Random rng)
+    void BuildRock(MeshBuilder b, Random rng, bool fine)
     {
         int sides = Radius > 7 ? 13 : Radius > 3.5f ? 10 : 8;
         float turn = rng.Range(0, Tau);
@@ -59,26 +61,35 @@ public sealed record Crag(float Radius, float Height, int Seed)
 
         float radius = Radius * .93f, y = -Turf * 1.25f;
         Vector3[] crown = Loop(Radius * .55f, 0, .1f, .06f), rim = Loop(Radius, -Turf * .3f, .02f, .1f);
-        Vector3[] skirt = Loop(Radius * 1.05f, -Turf * 1.2f, .02f, Turf * .5f), above = Loop(radius, y, .02f, 0);
+        Vector3[] skirt = Loop(Radius * 1.05f, -Turf * 1.2f, .02f, Turf * .5f), built = Loop(radius, y, .02f, 0);
         for (int i = 0; i < sides; i++)
             b.Face(b.Vary(Land.Turf, .04f), Vector3.Zero, crown[i], crown[(i + 1) % sides]);
         Join(b, rim, crown, _ => Land.Turf);
         Join(b, skirt, rim, _ => Mix(Land.Turf, Land.TurfDark, .6f));
-        Join(b, above, skirt, _ => Land.RockDark * .8f);
+        Join(b, built, skirt, _ => Land.RockDark * .8f);
 
         for (int course = 0; -y < Height; course++)
         {
             float drop = rng.Range(2.4f, 5.4f) * (.7f + Radius * .05f) * Max(1, Pow(-y / DetailedHeight * 1.6f, 2));
             var stratum = Mix(course % 3 == 1 ? Land.RockPale : Mix(Land.Rock, Land.RockDark, course % 3 * .2f), Land.RockDark, Min(-y / 48, .8f));
             var below = Loop(radius += rng.Range(-.3f, .35f), y -= drop, .06f, Min(drop * .16f, 1.2f));
-            Join(b, below, above, _ => stratum);
-            above = below;
+
+            // The coarse rock drops its ledges and its deeper strata. It is a little slimmer, since it casts the fine one's shadow.
+            if (fine || course < CoarseStrata || course % 3 == 1 || -y >= Height)
+            {
+                var loop = fine ? below : Array.ConvertAll(below, p => p * new Vector3(.95f, 1, .95f));
+                Join(b, loop, built, _ => stratum);
+                built = loop;
+            }
             if (rng.NextSingle() > .55f)
                 continue;
             float step = rng.Range(.5f, 1.1f) * (.5f + Radius * .07f);
             var ledge = Array.ConvertAll(below, p => p + Unit(p with { Y = 0 }) * step * rng.Range(.2f, 1.6f) - Up(.45f));
+            (radius, y) = (radius + step * .9f, y - .45f);
+            if (!fine || -y > DetailedHeight)
+                continue;
             Join(b, ledge, below, normal => normal.Y > .86f && course % 2 == 0 ? Land.TurfDark : Land.RockPale);
-            (above, radius, y) = (ledge, radius + step * .9f, y - .45f);
+            built = ledge;
         }
     }
 

@@ -17,9 +17,12 @@ public static class Trees
     {
         var leaves = Pick(Foliage, foot);
         using var _ = Rooted(b, foot, height);
-        b.Lathe(4, Palette.Timber, new(.055f, -.05f), new(.03f, .5f));
+        b.Lathe(3, Palette.Timber, new(.06f, -.05f), new(0, .9f));
         b.Glow = .08f;
-        b.Lump(Up(.6f), new(.32f, .38f, .32f), leaves);
+        if (fine)
+            b.Lump(Up(.6f), new(.32f, .38f, .32f), leaves);
+        else
+            b.Lathe(5, (_, _) => b.Vary(leaves), new(.27f, .48f), new(.3f, .78f), new(0, .97f));
         for (int i = 0; i < (fine ? 2 : 0); i++)
             b.Lump(Ring(i * 2.7f, .22f, .42f + i * .06f), new(.2f), leaves * .88f);
         b.Glow = 0;
@@ -33,13 +36,18 @@ public static class Trees
         foreach (int side in Sides)
         {
             float elbow = .42f + side * .09f;
-            b.Tube(.06f, fine ? 5 : 3, green * .9f, Up(elbow - .04f), new(side * .19f, elbow - .02f, 0), new(side * .25f, elbow + .07f, 0));
+            if (!fine)
+            {
+                b.Sheet(green, Up(elbow - .08f), new(side * .31f, elbow, 0), new(side * .26f, elbow + .36f, 0), new(side * .17f, elbow + .08f, 0));
+                continue;
+            }
+            b.Tube(.06f, 4, green * .9f, Up(elbow - .04f), new(side * .25f, elbow + .05f, 0));
             using (b.At(Move(side * .25f, 0, 0)))
                 Stem(.068f, elbow + .03f, elbow + .36f);
         }
 
         void Stem(float radius, float from, float to) =>
-            b.Lathe(fine ? 8 : 4, (side, _) => green * (side % 2 == 0 ? 1.1f : .92f), new(radius * .9f, from), new(radius, to - radius * .8f), new(0, to));
+            b.Lathe(fine ? 6 : 4, (side, _) => green * (side % 2 == 0 ? 1.1f : .92f), new(radius * .9f, from), new(radius, to - radius * .8f), new(0, to));
     }
 
     public static void Crystal(MeshBuilder b, Vector3 foot, float height, bool fine)
@@ -47,10 +55,10 @@ public static class Trees
         var colour = Pick(Luminous, foot);
         using var _ = Rooted(b, foot, height * .8f);
         b.Glow = .3f;
-        for (int i = 0; i < (fine ? 4 : 3); i++)
+        for (int i = 0; i < (fine ? 4 : 2); i++)
         {
             using (b.At(Size(i == 0 ? 1 : .7f - i * .08f) * RotZ(i == 0 ? 5 : 32) * RotY(i * 125)))
-                b.Lathe(5, (side, row) => colour * (.62f + side % 3 * .1f + row * .2f), new(.07f, -.1f), new(.14f, .76f), new(0, 1));
+                b.Lathe(fine ? 5 : 3, (side, row) => colour * (.62f + side % 3 * .1f + row * .2f), new(.07f, -.1f), new(.14f, .76f), new(0, 1));
         }
         b.Glow = 0;
     }
@@ -59,9 +67,9 @@ public static class Trees
     {
         var colour = Pick(Luminous, foot);
         using var _ = Rooted(b, foot, height * .7f);
-        b.Lathe(5, Palette.Cream, new(.1f, -.05f), new(.055f, .74f));
+        b.Lathe(fine ? 5 : 3, Palette.Cream, new(.1f, -.05f), new(.055f, .74f));
         b.Glow = .25f;
-        b.Lathe(fine ? 9 : 6, (side, row) => row == 0 ? Palette.Cream : colour * (.72f + side % 2 * .1f + row * .06f),
+        b.Lathe(fine ? 9 : 4, (side, row) => row == 0 ? Palette.Cream : colour * (.72f + side % 2 * .1f + row * .06f),
             new(0, .74f), new(.42f, .66f), new(.29f, .9f), new(0, 1));
         b.Glow = 0;
     }

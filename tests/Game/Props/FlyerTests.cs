@@ -39,7 +39,7 @@ public class FlyerTests
         using var game = HeadlessGame.InRace(course: new StraightCourse(24).With(PropNames.Zeppelin, 56));
 
         game.DriveTo(120).Seconds(.5f);
-        Assert.InRange(game.Race.LastResult.CollectedCoin, 3, 14);
+        Assert.InRange(game.Race.LastResult.CollectedCoin, 8, 14);
 
         game.WaitUntil(() => !game.Shows<Zeppelin>(), seconds: 5);
         Assert.False(game.Shows<DropCoinView>());

@@ -140,5 +140,5 @@ public class HazardTests
 
     static float Speed(HeadlessGame game) => game.Car.Require<RigidBody>().Velocity.Z;
 
-    static void Own(PlayerModel player, int car) => player.OWN;
+    static void Own(PlayerModel player, int car) => (player.VehicleMap[car], player.SelectedCarId) = (new(car), car);
 }

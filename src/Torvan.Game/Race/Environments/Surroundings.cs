@@ -15,19 +15,19 @@ public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneName
     const float RunOut = 130;
 
     static readonly Landform[] Massifs = Modelling.Each(4, i => new Landform(land =>
-        new Mountain(145, 112, 40 + i) { Land = land, Cells = 13, Trees = 22 }.ToModel(480)));
+        new Mountain(145, 112, 40 + i) { Land = land, Cells = 13, Trees = 14 }.ToModel(430)));
 
     static readonly Landform Spire = new(land => new Mountain(36, 66, 5) { Land = land, Cells = 10, Steepness = .72f, Shoulders = 2, Trees = 14 }.ToModel(220));
 
     static readonly Sight[] Sights =
     [
-        new(Every: 110, Off: (270, 400), Height: (20, 44), Room: 130, i => Massifs[i % Massifs.Length].Build("Massif", 1500, castsShadow: false)),
-        new(Every: 210, Off: (105, 170), Height: (8, 20), Room: 34, _ => Spire.Build("Spire", 900)),
-        new(Every: 140, Off: (44, 70), Height: (-7, -1), Room: 16, _ => Landmarks.Waterfall()),
-        new(Every: 230, Off: (36, 60), Height: (-11, -5), Room: 10, _ => Landmarks.Windmill()),
-        new(Every: 42, Off: (32, 58), Height: (-17, -7), Room: 9, Landmarks.Island),
-        new(Every: 75, Off: (70, 140), Height: (-14, 0), Room: 14, i => Landmarks.Island(i + 2)),
-        new(Every: 85, Off: (34, 110), Height: (-3, 14), Room: 6, i => Landmarks.Balloon(i, 3 + i % 3 * .8f)),
+        new(Every: 140, Off: (270, 400), Height: (20, 44), Room: 130, i => Massifs[i % Massifs.Length].Build("Massif", 900, castsShadow: false)),
+        new(Every: 330, Off: (105, 170), Height: (8, 20), Room: 34, _ => Spire.Build("Spire", 500)),
+        new(Every: 260, Off: (44, 70), Height: (-7, -1), Room: 16, _ => Landmarks.Waterfall()),
+        new(Every: 520, Off: (36, 60), Height: (-11, -5), Room: 10, _ => Landmarks.Windmill()),
+        new(Every: 85, Off: (32, 58), Height: (-17, -7), Room: 9, Landmarks.Island),
+        new(Every: 150, Off: (70, 140), Height: (-14, 0), Room: 14, i => Landmarks.Island(i + 2)),
+        new(Every: 105, Off: (34, 110), Height: (-3, 14), Room: 6, i => Landmarks.Balloon(i, 3 + i % 3 * .8f)),
         new(Every: 170, Off: (30, 50), Height: (3, 8), Room: 8, _ => Landmarks.Birds()),
     ];
 

@@ -9,7 +9,7 @@ namespace Torvan.Game.Race.Props;
 public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
 {
     const string Opening = "ZeppelinOpen", Closing = "ZeppelinClose";
-    const float CoinInterval = .2f, Height = 5.5f, Mooring = 10, Speed = 12, OpensAt = .2f, ClosesAt = 3, EndsAt = 9;
+    const float CoinInterval = .2f, Height = 5.5f, Mooring = 6, Speed = 12, OpensAt = .2f, ClosesAt = 3, EndsAt = 9;
 
     static readonly Vector3 Chute = new(0, -2, .7f);
 

@@ -8,16 +8,16 @@ namespace Torvan.Game.Race.Scenery;
 /// <summary>The sights beside and around a course. They are upright; rock hangs down from the origin, and what has a front faces +z.</summary>
 public static class Landmarks
 {
-    const float IslandRange = 400, DetailRange = 150, IslandHeight = 62;
+    const float IslandRange = 290, DetailRange = 150, FineRange = 75, IslandHeight = 62;
 
     static readonly Landform[] Islands =
     [
-        Tower(4.6f, 22, trees: 5, buttresses: 2), Tower(3.6f, 23, trees: 4, buttresses: 2), Tower(7, 27, trees: 9, buttresses: 3),
-        Tower(5.6f, 25, trees: 6, buttresses: 2), Tower(10, 29, trees: 13, buttresses: 2),
+        Tower(4.6f, 22, trees: 5, buttresses: 2), Tower(3.6f, 23, trees: 4, buttresses: 2), Tower(7, 27, trees: 7, buttresses: 2),
+        Tower(5.6f, 25, trees: 6, buttresses: 2), Tower(10, 29, trees: 10, buttresses: 2),
     ];
 
     static readonly Landform MillRock = new(land =>
-        new Crag(6.5f, IslandHeight, 33) { Land = land, Trees = 3, Buttresses = 2, IsFree = p => p.Z < -2 && p.Length() > 4 }.ToModel());
+        new Crag(6.5f, IslandHeight, 33) { Land = land, Trees = 3, Buttresses = 2, IsFree = p => p.Z < -2 && p.Length() > 4 }.ToModel(FineRange));
 
     public static SceneObject Island(int kind) => Islands[kind % Islands.Length].Build("Island", IslandRange);
 
@@ -64,5 +64,5 @@ public static class Landmarks
         new("Birds", new MeshRenderer(Aircraft.Flock) { DrawDistance = DetailRange, CastsShadow = false }, new VfxRotator(26) { RotateOnY = true });
 
     static Landform Tower(float radius, int seed, int trees, int buttresses) =>
-        new(land => new Crag(radius, IslandHeight, seed) { Land = land, Trees = trees, Buttresses = buttresses }.ToModel(90));
+        new(land => new Crag(radius, IslandHeight, seed) { Land = land, Trees = trees, Buttresses = buttresses }.ToModel(FineRange));
 }
