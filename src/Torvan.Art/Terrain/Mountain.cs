@@ -73,8 +73,11 @@ public sealed record Mountain(float Radius, float Height, int Seed)
         Vector3 middle = (face[0] + face[1] + face[2]) / 3;
         float level = 1 + middle.Y / Height, flat = NormalOf(face).Y, patch = Noise(middle.X / Radius * 6, middle.Z / Radius * 6, Seed + 5);
         bool white = level + patch * .09f + (flat - .5f) * .45f > SnowLine, green = !white && level < SnowLine - .1f && flat + patch * .12f > .6f;
+        var rock = Land.Tableland < 1
+            ? Mix(Land.RockDark, Land.Rock, Sin(level * 19) * .5f + .6f)
+            : Mix(Land.Rock, Land.Alpine, .45f + level + patch * .3f);
         b.Glow = white ? .12f : 0;
-        b.Face(white ? b.Vary(Palette.Snow, .015f) : b.Vary(green ? Land.TurfDark : Mix(Land.Rock, Land.Alpine, .45f + level + patch * .3f), .06f), face);
+        b.Face(white ? b.Vary(Palette.Snow, .015f) : b.Vary(green ? Land.TurfDark : rock, .06f), face);
         if (green && level > .25f)
             meadows.Add(middle);
     }

@@ -23,9 +23,6 @@ sealed class EnvironmentAlbum : IAlbum
             {
                 robot.DriveUntil(() => robot.Distance >= distance);
                 studio.Snap($"{region.Name}-{i + 1}");
-                var cam = Camera.Main!; var tally = new Dictionary<string, int>(); //DEBUG
-                foreach (var r in MeshRenderer.All) { var d = r.Model.Fine.Data; var c = r.Object.ToWorld(d.Centre); float range = Vector3.Distance(c, cam.Object.Position); if (range > r.DrawDistance || !cam.Frustum.Sees(c, d.Radius * r.Object.Scale.X)) continue; string k = r.Object.Root.Name == "LevelScene" ? "level" : r.Object.Name; tally[k] = tally.GetValueOrDefault(k) + (range > r.Model.Reach ? r.Model.Coarse ?? r.Model.Fine : r.Model.Fine).Data.Indices.Length / 3; } //DEBUG
-                Console.WriteLine(region.Name + " " + tally.Values.Sum() + " " + string.Join(" ", tally.Where(p => p.Value > 300).Select(p => $"{p.Key}={p.Value}"))); //DEBUG
             }
         }
     }

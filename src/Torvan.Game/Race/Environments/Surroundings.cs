@@ -10,6 +10,7 @@ namespace Torvan.Game.Race.Environments;
 public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneNames.Level)
 {
     const float SeaDepth = 32;
+    const int Stride = 6;
 
     // The view goes on this far beyond both ends of the road.
     const float RunOut = 130;
@@ -21,8 +22,8 @@ public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneName
 
     static readonly Sight[] Sights =
     [
-        new(Every: 140, Off: (270, 400), Height: (20, 44), Room: 130, i => Massifs[i % Massifs.Length].Build("Massif", 900, castsShadow: false)),
-        new(Every: 330, Off: (105, 170), Height: (8, 20), Room: 34, _ => Spire.Build("Spire", 500)),
+        new(Every: 140, Off: (270, 400), Height: (20, 44), Room: 130, i => Massifs[i % Massifs.Length].Build("Massif", castsShadow: false)),
+        new(Every: 330, Off: (105, 170), Height: (8, 20), Room: 34, _ => Spire.Build("Spire", 900)),
         new(Every: 260, Off: (44, 70), Height: (-7, -1), Room: 16, _ => Landmarks.Waterfall()),
         new(Every: 520, Off: (36, 60), Height: (-11, -5), Room: 10, _ => Landmarks.Windmill()),
         new(Every: 85, Off: (32, 58), Height: (-17, -7), Room: 9, Landmarks.Island),
