@@ -1,3 +1,4 @@
+using Torvan.Editor;
 using Torvan.Game;
 using Torvan.Previews;
 
@@ -8,5 +9,6 @@ public static class Everything
 {
     public static Catalogue Catalogue() => new Catalogue()
         .AddGame()
+        .AddEditor()
         .AddPreviews();
 }

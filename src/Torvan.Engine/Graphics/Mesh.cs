@@ -36,14 +36,19 @@ public sealed class MeshData
 /// A model's recipe. It is run when the triangles are first needed, on any thread, and never in a game that draws nothing;
 /// so a recipe must not read or change the scenes. Keep a mesh in a static field to share it between objects.
 /// </summary>
-public sealed class Mesh(Action<MeshBuilder> recipe, int seed = 1)
+public sealed class Mesh
 {
-    readonly Lazy<MeshData> data = new(() =>
+    readonly Lazy<MeshData> data;
+
+    public Mesh(Action<MeshBuilder> recipe, int seed = 1) => data = new(() =>
     {
         var builder = new MeshBuilder(seed);
         recipe(builder);
         return builder.Build();
     });
+
+    /// <summary>Triangles that were worked out from others, and need no recipe.</summary>
+    public Mesh(MeshData triangles) => data = new(triangles);
 
     public MeshData Data => data.Value;
 

@@ -19,6 +19,9 @@ public static class Keyboard
 
     public static bool IsDown(Key key) => keys.IsDown((int)key);
 
+    /// <summary>-1, 0 or 1, as one of two opposed keys is held.</summary>
+    public static int Axis(Key less, Key more) => (IsDown(more) ? 1 : 0) - (IsDown(less) ? 1 : 0);
+
     public static bool WentDown(Key key) => !HidesPresses && keys.WentDown((int)key);
 
     public static bool WentUp(Key key) => keys.WentUp((int)key);

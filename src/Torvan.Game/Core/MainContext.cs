@@ -163,6 +163,7 @@ public sealed class MainContext : Context
         On(GameEvent.LoadAllCars).To<LoadAllCarsCommand>();
         On(GameEvent.LoadLevel).To<LoadLevelCommand>();
         On(GameEvent.LoadGarage).To<LoadGarageCommand>();
+        On(GameEvent.LoadLevelEditor).To<LoadLevelEditorCommand>();
         On(GameEvent.SaveGame).To<SaveCommand>();
         On(GameEvent.StartLevel).To<StartLevelCommand>();
         On(GameEvent.SetReverseCamera).To<SetReverseCameraCommand>();

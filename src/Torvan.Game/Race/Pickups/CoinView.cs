@@ -76,7 +76,7 @@ public sealed class CoinControllerView : View
     const float HopHeight = 2, HopTime = .3f, ShrinkTime = .4f;
 
     public static SceneObject Build() =>
-        new(CourseNames.DecorCoin, new CoinControllerView(), Pickup.Trigger(), Pickup.Look(PickupModels.Coin), new Spinner(Pickup.TurnSpeed))
+        new(CourseNames.DecorCoin, new CoinControllerView(), Pickup.Trigger(), Pickup.Turning(PickupModels.Coin))
         { Tag = CourseTags.Decoration };
 
     protected override void OnTriggerEnter(Collider other)

@@ -15,7 +15,7 @@ public sealed class NosPickUpView : View
     bool isCollected;
 
     public static SceneObject Build() => new(CourseNames.NosPickUp,
-        new NosPickUpView(), Pickup.Trigger(), Pickup.Look(PickupModels.NitroBottle), Pickup.Halo(Theme.Cyan), new Spinner(Pickup.TurnSpeed))
+        new NosPickUpView(), Pickup.Trigger(), Pickup.Turning(PickupModels.NitroBottle), Pickup.Halo(Theme.Cyan))
     { Tag = CourseTags.NosPickUp };
 
     protected override void OnTriggerEnter(Collider other)

@@ -17,6 +17,9 @@ static class Pickup
 
     public static MeshRenderer Look(Model model) => new(model, Shading.Gloss) { IsMoving = true, DrawDistance = DrawDistance };
 
+    /// <summary>A child that turns, so that the pickup itself keeps the pose that it was given.</summary>
+    public static SceneObject Turning(Model model) => new("Model", Look(model), new Spinner(TurnSpeed));
+
     public static MeshRenderer Halo(Colour colour) =>
         new(Glow) { FacesCamera = true, DrawDistance = DrawDistance, Material = new(Shading.Unlit) { Tint = colour } };
 

@@ -11,7 +11,7 @@ public sealed class TimerPickUpView : View
     bool picked;
 
     public static SceneObject Build() => new(CourseNames.TimerPickUp,
-        new TimerPickUpView(), Pickup.Trigger(), Pickup.Look(PickupModels.Stopwatch), Pickup.Halo(Tone.Green.Top), new Spinner(Pickup.TurnSpeed))
+        new TimerPickUpView(), Pickup.Trigger(), Pickup.Turning(PickupModels.Stopwatch), Pickup.Halo(Tone.Green.Top))
     { Tag = CourseTags.TimerPickUp };
 
     protected override void OnTriggerEnter(Collider other)

@@ -15,7 +15,7 @@ public static class Supports
     /// <summary>Children of the finish line and of a spiral.</summary>
     public const string Podium = "Podium", Spire = "Spire";
 
-    const string MountainTag = "Mountain";
+    public const string MountainTag = "Mountain";
     const float PierReach = 70, PierSight = 260, RockReach = 85, RockSight = 340;
 
     /// <summary>From the deck down to the turf of a rock that it lies on.</summary>

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Torvan.Editor.Aids;
+
+/// <summary>Writes the window to a PNG in the folder "Screenshots" when F8 is pressed.</summary>
+public sealed class ScreenCapture : Component
+{
+    Action? completed;
+
+    /// <summary>The size of a picture of the camera alone.</summary>
+    public (int Width, int Height) Resolution { get; set; } = (1920, 1080);
+
+    public void StartCapture(Action? onComplete)
+    {
+        completed = onComplete;
+        Capture();
+    }
+
+    public void CapturePixels() => After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Capture()));
+
+    /// <summary>Takes what the camera on this object sees, without the canvases and the other cameras.</summary>
+    public void CaptureCamera()
+    {
+        var own = Object.GetInChildren<Camera>();
+        List<Component> hidden = [.. Canvas.All, .. Camera.All.ToArray().Where(camera => camera != own)];
+        hidden.ForEach(component => component.Enabled = false);
+        After(Wait.EndOfFrame, () =>
+        {
+            using var frame = Runtime.Host.Capture().ToImage();
+            hidden.ForEach(component => component.Enabled = true);
+            var (width, height) = Resolution;
+            float scale = MathF.Max(width / (float)frame.Width, height / (float)frame.Height);
+            var covering = SKRect.Create((width - frame.Width * scale) / 2, (height - frame.Height * scale) / 2, frame.Width * scale, frame.Height * scale);
+            SaveAndLog(Picture.Paint(width, height, canvas => canvas.DrawImage(frame, covering, new SKSamplingOptions(SKCubicResampler.Mitchell))));
+        });
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Keyboard.WentDown(Key.F8))
+            Capture();
+    }
+
+    void Capture() => After(Wait.EndOfFrame, () =>
+    {
+        if (Save(Runtime.Host.Capture()) != null)
+            completed?.Invoke();
+    });
+
+    static void SaveAndLog(Picture picture)
+    {
+        if (Save(picture) is not { } path)
+            return;
+        Log.Info(path);
+        Log.Info("Screenshot Taken.");
+    }
+
+    static string? Save(Picture picture)
+    {
+        string path = ToolFiles.FreePath($"Screenshots/screen_{picture.Width}x{picture.Height}_{Runtime.Host.Now:yyyy-MM-dd_HH-mm-ss}", ".png");
+        try
+        {
+            SafeFile.Write(ToolFiles.FullPath(path), picture.ToPng());
+            Notices.Say("Saved " + path);
+            return path;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Error("The screenshot could not be saved: " + exception.Message);
+            return null;
+        }
+    }
+}
+
+public static class TimeUtils
+{
+    /// <summary>Whole seconds since 1970 began, in UTC.</summary>
+    public static long GetTime() => Runtime.Host.Now.ToUnixTimeSeconds();
+}

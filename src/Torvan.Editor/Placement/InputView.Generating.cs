@@ -1,0 +1,133 @@
+using Torvan.Editor.Document;
+using Torvan.Editor.Generator;
+
+namespace Torvan.Editor.Placement;
+
+// What the generator asks for, and the operations that fill a level at random.
+public sealed partial class InputView
+{
+    const float MountainChance = 10, MountainOffset = 100, CoinSpread = 1.3f;
+    const int RandomPasses = 100, AttemptsPerPass = 1000;
+
+    public void InstantiateGeneratorRoad(GeneratorPieceTypes type)
+    {
+        var template = type switch
+        {
+            GeneratorPieceTypes.Straight => DrawStraight(),
+            GeneratorPieceTypes.Up => kit.upperRoad,
+            GeneratorPieceTypes.Down => kit.lowerRoad,
+            GeneratorPieceTypes.Left => kit.leftRoad,
+            GeneratorPieceTypes.Right => kit.rightRoad,
+            _ => null,
+        };
+        if (template != null)
+            InstantiateNewObject(template);
+    }
+
+    public void BuildBridge(int count)
+    {
+        var (span, end, start) = (kit.largeBridge[0], kit.largeBridge[1], kit.largeBridge[2]);
+        Attach([start, .. Enumerable.Repeat(span, count), end]);
+    }
+
+    public void BuildRopeBridge(int count) => Attach(Enumerable.Repeat(kit.cableBridge[0], count));
+
+    /// <summary>Replaces the mountains by new ones, far to either side of about one road in ten.</summary>
+    public void RandomBeautify()
+    {
+        RemoveAll(placed => placed.Tag == Supports.MountainTag);
+        for (int i = 0, count = placedObjects.Count; i < count; i++)
+        {
+            if (!Chance.Of(MountainChance) || placedObjects[i] is not { Tag: CourseTags.Road, Position: var road })
+                continue;
+            var template = Rng.Pick([kit.mediumMountain, kit.smallMountain]);
+            var mountain = Add(template, new(road.X + Rng.Pick([-MountainOffset, MountainOffset]), 0, road.Z), PieceFrame.Level);
+            mountain.LocalScale = new(Rng.Range(2, 5));
+            i += Rng.Below(0, 3);
+        }
+        ReloadAs(LevelFiles.WorkingLevel);
+    }
+
+    /// <summary>Swaps each straight for a random one.</summary>
+    public void RandomBeautify_Old()
+    {
+        foreach (var placed in objects.Where(IsStraight))
+            placed.Origin().prefabName = Rng.Pick(kit.straightRoads).Name;
+        ReloadAs("temp");
+    }
+
+    public void GenerateRandomCoins()
+    {
+        StartRoutine(Steps());
+
+        static IEnumerator<Wait> Steps()
+        {
+            Log.Info("Loading level 1 Coins:3");
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Replaces the coins by so many new ones, each somewhere across a straight or a ramp of its own.</summary>
+    public void AddRandomCoinsToCurrentLevel(int count)
+    {
+        DeleteAllCoins();
+        var candidates = objects.Where(placed => IsStraight(placed) || IsOneOf(placed, kit.upperRoad, kit.lowerRoad)).ToList();
+        for (int i = 0; i < count; i++)
+        {
+            if (candidates.Count == 0)
+            {
+                Log.Warning("Level not suitable for coin generation");
+                return;
+            }
+            var road = Rng.Pick(candidates);
+            candidates.Remove(road);
+            PutCoinAbove(road).Translate(-Vector3.UnitX * Rng.Range(-CoinSpread, CoinSpread));
+        }
+    }
+
+    /// <summary>Replaces the coins by one above every object.</summary>
+    public void old_GenerateRandomCoins()
+    {
+        DeleteAllCoins();
+        objects.ToList().ForEach(placed => PutCoinAbove(placed));
+    }
+
+    public void DeleteAllCoins() => RemoveAll(placed => placed.Tag == CourseTags.Coin);
+
+    /// <summary>Attaches pieces without any regard for where they lead.</summary>
+    public void RandomGenerate(int attempts = RandomPasses * AttemptsPerPass)
+    {
+        Template[] choices = [kit.upperRoad, kit.lowerRoad, kit.leftRoad, kit.rightRoad, filteredItems[0]];
+        Attach(Enumerable.Range(0, attempts).Select(_ => Rng.Pick(choices)));
+    }
+
+    static bool IsOneOf(SceneObject placed, params IEnumerable<Template> templates) => templates.Any(template => template.Name == placed.Origin().prefabName);
+
+    bool IsStraight(SceneObject placed) => IsOneOf(placed, kit.straightRoads);
+
+    Template DrawStraight() => kit.straightRoads[
+        Chance.Of(generatorParameters.beautificationFactor) && kit.straightRoads.Count > 1 ? Rng.Below(1, kit.straightRoads.Count) : 0];
+
+    void Attach(IEnumerable<Template> pieces)
+    {
+        foreach (var piece in pieces)
+            InstantiateNewObject(piece);
+    }
+
+    SceneObject PutCoinAbove(SceneObject road)
+    {
+        ClearSelections();
+        SelectItem(road);
+        return InstantiateNewCoin()!;
+    }
+
+    void RemoveAll(Predicate<SceneObject> unwanted) => placedObjects.FindAll(unwanted).ForEach(Remove);
+
+    void ReloadAs(string levelName)
+    {
+        if (!levelInfoModel.TrySave(levelName))
+            return;
+        ClearLevel();
+        dispatcher.Dispatch(EditorEvents.RequestLoad, levelName);
+    }
+}

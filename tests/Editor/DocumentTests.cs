@@ -1,0 +1,198 @@
+using System.Text;
+using System.Xml.Linq;
+using Torvan.Editor.Document;
+using Torvan.Editor.Settings;
+using Torvan.Editor.Shared;
+using static Torvan.Tests.Editor.Levels;
+
+namespace Torvan.Tests.Editor;
+
+public sealed class DocumentTests
+{
+    [Fact]
+    public void Quitting_keeps_every_pose_and_the_settings_come_back()
+    {
+        using var game = HeadlessGame.InEditor();
+        game.TapEach(Key.Home, Key.Space, Key.J, Key.Down, Key.C, Key.Up, Key.Right, Key.Left, Key.Seven, Key.KpAdd, Key.Space, Key.End);
+        game.Hold(Key.LeftAlt).Tap(Key.KpAdd).LetGo(Key.LeftAlt).Tap(Key.L).Tap(Key.Escape);
+        var before = game.Snapshot();
+
+        game.Restart();
+
+        Assert.Equal(11, before.Count);
+        AssertSamePoses(before, game.Snapshot());
+        Assert.Equal((RoadCategories.UpSpirals, 1), (game.Editor.roadCategory, game.Editor.roadVariant));
+        Assert.All(["Coin Count: 1", "Grid Snap : 0.02", "Level : TestLevel"], text => Assert.Contains(text, game.ShownTexts));
+    }
+
+    [Fact]
+    public void Nothing_in_the_kit_leaves_the_pose_that_it_was_loaded_with()
+    {
+        var kit = Torvan.Desktop.Everything.Catalogue().Paths.Where(path => path.StartsWith("Mountains/") && !path.Contains("_Fence_"));
+        using var game = HeadlessGame.InEditor(Levels.File("TestLevel", [.. kit.Select((path, i) => (Path.GetFileName(path), i * 3f))]));
+        var stored = ToolFiles.Load<LevelData>(Working).Pieces;
+
+        AssertSamePoses(stored, game.Seconds(2).Snapshot());
+    }
+
+    [Fact]
+    public void The_file_is_sorted_and_its_compressed_copy_is_not()
+    {
+        using var game = HeadlessGame.InEditor(Levels.File("TestLevel", ("Up", 50), ("Left", 30), ("StartLine", 40), ("Right", 42)));
+        game.NameLevel("Save", "7").NameLevel("Save as GZip", "7");
+
+        byte[] bytes = System.IO.File.ReadAllBytes(game.PathOf(PathOf("7")));
+        string packed = Encoding.UTF8.GetString(Gzip.Unpack(System.IO.File.ReadAllBytes(game.PathOf(PathOf("7").Replace(".xml", ".bytes")))));
+        var saved = XDocument.Parse(Encoding.UTF8.GetString(bytes));
+        Assert.StartsWith("<?xml version=\"1.0\" encoding=\"utf-8\"?>", Encoding.Latin1.GetString(bytes));
+        Assert.Equal(["StartLine", "Right", "Up", "Left"], saved.Descendants("n").Select(name => name.Value));
+        Assert.Equal("p x y z r x y z w eulerAngles x y z n t", string.Join(' ', saved.Descendants("ps").First().Descendants().Select(e => e.Name)));
+        Assert.StartsWith("<?xml version=\"1.0\" encoding=\"utf-16\"?>", packed);
+        Assert.Equal(["Up", "Left", "StartLine", "Right"], XDocument.Parse(packed).Descendants("n").Select(name => name.Value));
+    }
+
+    [Theory]
+    [InlineData("<x>0</x><y>0</y><z>0</z><w>1</w><eulerAngles><y>90</y></eulerAngles>", 90)]
+    [InlineData("<y>1</y><w>0</w><other/>", 180)]
+    [InlineData("", 0)]
+    public void Angles_hold_over_the_quaternion_before_them(string rotation, float yaw) =>
+        Assert.Equal(yaw, PieceData.FromXml(XElement.Parse($"<ps><r>{rotation}</r></ps>")).rotation.ToEuler().Y, 2);
+
+    [Theory]
+    [InlineData("B", "30", "B30")]
+    [InlineData("B", "020", "B020")]
+    [InlineData("B", "40", "B40")]
+    [InlineData("B", "41", "41")]
+    [InlineData("QT", "30", "30")]
+    [InlineData("B", "Hill", "Hill")]
+    public void Numbers_in_the_shared_range_are_loaded_under_the_prefix(string prefix, string name, string file)
+    {
+        using var game = HeadlessGame.InEditor(Short(file));
+        GameConfig.LevelPrefix = prefix;
+
+        game.NameLevel("Load", name);
+
+        Assert.Equal(4, game.Placed.Count);
+        Assert.Contains("Level : " + name, game.ShownTexts);
+    }
+
+    [Theory]
+    [InlineData("Save", "", "needs a name")]
+    [InlineData("Save", "../out", "cannot hold")]
+    [InlineData("Save as GZip", "a\\b", "cannot hold")]
+    [InlineData("Load", "99999999999", "too large")]
+    [InlineData("Load", "Missing", "no level")]
+    [InlineData("Load", "Torn", "cannot be read")]
+    [InlineData("Load", "Entity", "cannot be read")]
+    [InlineData("Load", "Nowhere", "no usable pose")]
+    public void A_popup_says_what_is_wrong_and_the_level_stays(string button, string name, string complaint)
+    {
+        using var game = HeadlessGame.InEditor(
+            Short("TestLevel"),
+            (PathOf("Torn"), "<LevelData><Pieces>"),
+            (PathOf("Entity"), "<!DOCTYPE LevelData [<!ENTITY e 'Up'>]><LevelData><Pieces><ps><n>&e;</n></ps></Pieces></LevelData>"),
+            (PathOf("Nowhere"), "<LevelData><Pieces><ps><p><x>NaN</x></p><n>Up</n></ps></Pieces></LevelData>"));
+
+        game.NameLevel(button, name).Tap(Key.Home);
+
+        Assert.True(game.Says(complaint));
+        Assert.Equal(4, game.Placed.Count);
+        Assert.Equal(4, Directory.GetFiles(game.PathOf("Assets"), "*", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
+    public void The_key_that_opens_a_popup_is_not_typed_into_it()
+    {
+        using var game = HeadlessGame.InEditor().Tap(Key.L).Tap(Key.Escape);
+
+        Keyboard.Type("l");
+        game.Tap(Key.L).Type("123").Hold(Key.Backspace).Frames(2).LetGo(Key.Backspace);
+
+        Assert.Equal("12", TextField.Focused!.Text);
+    }
+
+    [Fact]
+    public void An_unreadable_working_level_is_set_aside()
+    {
+        using var game = HeadlessGame.InEditor((Working, "<LevelData><Pie"));
+        Assert.StartsWith("Error while loading level at piece : . Message : ", Assert.Single(game.TakeErrors()));
+        Assert.True(game.Says("is kept as"));
+
+        game.Tap(Key.Home).Restart();
+
+        Assert.Equal("<LevelData><Pie", game.Read(Working + ".damaged"));
+        Assert.Equal(["StartLine"], game.PlacedNames);
+    }
+
+    [Theory]
+    [InlineData("Generator")]
+    [InlineData("TEST")]
+    [InlineData("Quit")]
+    public void The_editor_is_not_left_while_the_level_cannot_be_saved(string wayOut)
+    {
+        using var game = HeadlessGame.InEditor(Short("TestLevel")).Tap(Key.Home);
+        Directory.CreateDirectory(game.PathOf(Working + ".new"));
+
+        game.Click(wayOut).Frames(3);
+
+        Assert.StartsWith("Error while saving level : ", Assert.Single(game.TakeErrors()));
+        Assert.Equal((5, 4, false), (game.Placed.Count, ToolFiles.Load<LevelData>(Working).Pieces.Count, Runtime.QuitRequested));
+    }
+
+    [Fact]
+    public void An_unknown_piece_is_skipped_and_its_neighbours_are_linked()
+    {
+        using var game = HeadlessGame.InEditor(Levels.File("TestLevel", ("StartLine", 0), ("Gone", 16), ("Up", 24)));
+
+        Assert.Same(game.Placed[1], game.Placed[0].Origin().nextPiece);
+        Assert.True(game.Says("Piece not found : Gone"));
+    }
+
+    [Fact]
+    public void Undo_and_redo_step_through_whole_levels_and_a_new_edit_keeps_the_redo()
+    {
+        using var game = HeadlessGame.InEditor();
+        List<string> After(params Key[] keys) => game.Tap(keys).PlacedNames;
+
+        Assert.Empty(After(Key.LeftControl, Key.Z));
+        game.TapEach(Key.Home, Key.Down, Key.Up);
+        Assert.Equal(["StartLine", "Up"], After(Key.RightControl, Key.Z));
+        Assert.Equal(["StartLine", "Up", "StartLine"], After(Key.Home));
+        Assert.Equal(["StartLine", "Up", "Down"], After(Key.LeftControl, Key.Y));
+        Assert.Empty(game.Click("Clear").Placed);
+        Assert.Equal(["StartLine", "Up", "Down"], After(Key.LeftControl, Key.Z));
+    }
+
+    [Theory]
+    [InlineData("<Other/>")]
+    [InlineData("<LevelEditorSettings><GridSnap>wide</GridSnap></LevelEditorSettings>")]
+    [InlineData("<LevelEditorSettings><PlacementMode>Size</PlacementMode></LevelEditorSettings>")]
+    [InlineData("<LevelEditorSettings><RoadCategory>UpSpirals</RoadCategory><RoadVariantIndex>99</RoadVariantIndex></LevelEditorSettings>")]
+    public void Damaged_settings_are_reported_and_the_defaults_hold(string settings)
+    {
+        using var game = HeadlessGame.InEditor((EditorSettings.settingsPath, settings));
+
+        Assert.Single(game.TakeErrors());
+        Assert.True(game.Says("Config.xml is not used"));
+        Assert.Equal(["StartLine", "Straight"], game.TapEach(Key.Home, Key.Space).PlacedNames);
+    }
+
+    [Fact]
+    public void The_results_file_keeps_the_fastest_run_of_each_level()
+    {
+        using var game = HeadlessGame.InEditor();
+        void Run(string level, float time, TestRunResultData.EventType end)
+        {
+            LevelEditorSettings.LevelInfo = level;
+            LevelEditorSettings.OnResult(end, new GameModel { CurrentTime = time }, new LevelModel());
+        }
+
+        Run("3", 20, TestRunResultData.EventType.SUCCESS);
+        Run("", 9, TestRunResultData.EventType.SUCCESS);
+        Run("3", 12.5f, TestRunResultData.EventType.FAIL);
+        Run("3", 12.5f, TestRunResultData.EventType.CHECKPOINT);
+
+        var results = XDocument.Parse(game.Read(LevelEditorSettings.resultsFile)).Descendants("Result");
+        Assert.Equal(["FAIL 3 MONSTER 12.5", "SUCCESS TestLevel MONSTER 9"], results.Select(result => string.Join(' ', result.Elements().Take(4).Select(e => e.Value))));
+    }
+}
