@@ -1,5 +1,6 @@
 using Torvan.Previews.Dialogs;
 using Torvan.Previews.Menus;
+using Torvan.Previews.Racing;
 using Torvan.Previews.Results;
 using Torvan.Previews.Shops;
 
@@ -18,8 +19,12 @@ public static class PreviewsContent
         Preview<FillTankScreenTestBootstrap>(),
         Preview<GarageScreenTestBootstrap>(PreviewScene.InTheYard),
         Preview<GarageTestBootstrap>(PreviewScene.InTheYard),
+        Preview<HUDScreenTestBootstrap>(),
+        Preview<LevelScreenTestBootstrap>(bootstrap => PreviewScene.Build(bootstrap, hasOwnCamera: true)),
+        Preview<LevelTestBootstrap>(bootstrap => PreviewScene.Build(bootstrap, hasOwnCamera: false)),
         Preview<LoadingScreenTestBootstrap>(),
         Preview<MessagesScreenTestBootstrap>(),
+        Preview<PauseScreenTestBootstrap>(),
         Preview<PhotoScreenTestBootstrap>(PreviewScene.InTheYard),
         Preview<ProfileScreenTestBootstrap>(),
         Preview<PurchaseScreenTestBootstrap>(),

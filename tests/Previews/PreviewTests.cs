@@ -21,8 +21,12 @@ public class PreviewTests
         { "FillTankScreenTest", "1", GameElement.FillTankPanel },
         { "GarageScreenTest", "1234", GameElement.GarageScreen },
         { "GarageTest", "", GameElement.GarageScreen },
+        { "HUDScreenTest", "1234", GameElement.HudScreen },
+        { "LevelScreenTest", "123", GameElement.LevelScreen },
+        { "LevelTest", "", GameElement.LoadingScreen },
         { "LoadingScreenTest", "1", GameElement.LoadingScreen },
         { "MessagesScreenTest", "1", GameElement.MessagesScreen },
+        { "PauseScreenTest", "1", GameElement.PauseScreen },
         { "PhotoScreenTest", "1", GameElement.PhotoScreen },
         { "ProfileScreenTest", "1", GameElement.ProfileScreen },
         { "PurchaseScreenTest", "1", GameElement.PurchasePanel },
@@ -79,6 +83,30 @@ public class PreviewTests
         Assert.Contains("3563", game.ShownTexts);
         Assert.Equal(0, game.Player.GetVehicleById(1)!.Updrages[UpgradeType.Tires]);
         Assert.Same(screen, Shown);
+    }
+
+    [Fact]
+    public void The_hud_cases_collect_coins_and_go_round_the_schemes()
+    {
+        using var game = HeadlessGame.InScene("HUDScreenTest");
+
+        Assert.Contains("60", game.Type("2").Seconds(1).ShownTexts);
+        foreach (char scheme in "CDEFAB")
+        {
+            game.Type("3").Frames();
+            Assert.NotNull(World.Find($"Type{scheme}"));
+        }
+    }
+
+    [Fact]
+    public void The_race_preview_stands_ready_and_starts_a_run_once_it_has_a_car()
+    {
+        using var game = HeadlessGame.InScene("LevelTest").Seconds(.5f);
+        Assert.Equal((2000, true, GameState.NotStarted), (game.Player.Coin, game.Get<ISceneModel>().EnvironmentLoaded, game.Race.State));
+
+        game.Dispatch(GameEvent.LoadCar, World.Scene("Clouds")).Dispatch(GameEvent.StartLevel);
+
+        Assert.Equal((GameElement.HudScreen, GameState.Playing), (game.Screen, game.Race.State));
     }
 
     [Fact]

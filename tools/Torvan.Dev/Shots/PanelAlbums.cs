@@ -16,9 +16,8 @@ sealed class ResultAlbum : IAlbum
         studio.Snap("continue");
         game.Click("RetryButton").WaitUntilDriving().MoveTo(default).Dispatch(GameEvent.Failed, FailType.TimeisUp).Seconds(.5f);
         studio.Snap("time-is-up");
-        game.Click("RetryButton").WaitUntilDriving().MoveTo(default).Seconds(1);
-        game.Race.LastResult.CollectedCoin = 14;
-        game.Dispatch(GameEvent.Success).Seconds(.66f);
+        game.Click("RetryButton").WaitUntilDriving().MoveTo(default).DriveToTheEnd();
+        game.WaitFor(GameElement.SuccessScreen).Seconds(.55f);
         studio.Snap("success-stars");
         game.Seconds(4);
         studio.Snap("success");
@@ -40,8 +39,6 @@ sealed class MenuAlbum : IAlbum
             studio.Snap(name);
         }
 
-        if (!game.Shows<Game.Garage.DailyReward.DailyRewardScreenView>())
-            game.Dispatch(PopupEvents.ShowPopupRequest, Popups.DailyReward);
         Show("daily", game);
         Show("daily-claimed", game.Click("Day3"));
         Show("settings", game.Click("CloseButton").Click("GearButton"));
@@ -52,7 +49,7 @@ sealed class MenuAlbum : IAlbum
         Show("messages-empty", game.Click("BackButton").Click("MailButton"));
         game.Get<IMessageModel>().AddMessage(new(Product.Name, Texts.Get("DailyRewardDescription")));
         Show("messages", game.Click("BackButton").Click("MailButton"));
-        Show("photo", game.Click("BackButton").Dispatch(ScreenEvent.ChangeScreen, GameElement.PhotoScreen));
+        Show("photo", game.Click("BackButton").Click("PhotoButton"));
         Show("photo-print", game.Click("ShootButton"), 1.5f);
         Show("photo-saved", game, 1);
     }

@@ -43,7 +43,9 @@ public sealed class GarageScreenMediator : EventMediator<GarageScreenView>
         view.Username = backEndService.Username;
         view.Level = playerModel.Level;
         ShowOwnership();
-        if (rewardModel.IsReady && PrivacyPolicyController.IsAccepted)
+
+        // The time is read, not the flag, which on the first entry nothing has brought up to date yet.
+        if (rewardModel.RemainingTime == 0 && PrivacyPolicyController.IsAccepted)
             dispatcher.ShowPopup(Popups.DailyReward);
     }
 
