@@ -61,6 +61,21 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(" info ", File.ReadAllText(Path.Combine(folder, "torvan.log")));
     }
 
+    [Fact]
+    public void A_preview_answers_its_keys_and_leaves_the_data_folder_to_the_player()
+    {
+        string log = Path.Combine(folder, "torvan.log");
+        int ScreensBuilt() => File.Exists(log) ? File.ReadLines(log).Count(line => line.EndsWith("):SuccessScreen")) : 0;
+        using var program = new RunningProgram(["--data", folder, "--scene", "SuccessScreenTest"]);
+        program.WaitUntil(() => ScreensBuilt() > 0);
+
+        program.WaitUntil(() => ScreensBuilt() > 1, meanwhile: () => RunningProgram.Run("xdotool", "search --name Torvan mousemove --window %1 9 9 key --window 0 2"));
+        program.Signal("TERM");
+
+        Assert.Equal((0, "", ""), program.Ending());
+        Assert.Equal(["torvan.lock", "torvan.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
     static void Click(Vector2 pixel) => RunningProgram.Run("xdotool",
         $"search --name Torvan mousemove --window %1 {(int)pixel.X} {720 - (int)pixel.Y} mousedown 1 mouseup 1");
 

@@ -47,6 +47,9 @@ public abstract class MapCase(int finished, int current, bool? unlocks = null) :
             playerModel.AddResult(new(level) { ElapsedTime = 34585, CollectedCoin = 24, StarCount = Rng.Below(1, 4), TotalCoin = 200, RewardedCoin = 152 });
         levelModel.UnlockLevel = unlocks ?? levelModel.UnlockLevel;
         (playerModel.LastLevelIndex, levelModel.CurrentLevelIndex) = (finished + 1, current);
+
+        // The map's camera opens on the level that was played last.
+        playerModel.LastPlayedLevel = Math.Min(current, finished);
         sceneModel.LoadScene("route", SceneLayer.Middle);
     }
 }

@@ -11,8 +11,9 @@ public class MenuTests
     [InlineData(4, 10000, 0)]
     public void Only_the_day_that_is_due_pays_and_only_once(int streak, int gift, int streakAfter)
     {
-        using var game = HeadlessGame.InGarage(player =>
-            (player.Coin, player.RewardData) = (0, new() { SuccessiveSessionCount = streak, LastSessionTime = int.MaxValue })).Seconds(.3f);
+        using var game = HeadlessGame.InGarage(
+            player => (player.Coin, player.RewardData) = (0, new() { SuccessiveSessionCount = streak, LastSessionTime = int.MaxValue }),
+            new() { Host = host => host.Online = true }).Seconds(.3f);
 
         game.Click("Day3").Click($"Day{streak + 1}").Click($"Day{streak + 1}").Seconds(.3f);
         Assert.Equal("19:59:59", game.Find<DailyRewardScreenView>().RemainingTimeLabel.Text);

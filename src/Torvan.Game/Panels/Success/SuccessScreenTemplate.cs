@@ -13,7 +13,7 @@ static class SuccessScreenTemplate
         var view = new SuccessScreenView();
         view.NextLevelButton = WayOn(Tone.Green, "NextButton", Icon.Next, view.OnNextClick);
         view.buttonAdsBonus = LabelButton(Tone.Violet, view.TextBonusLabel, view.OnViewAdsBonus, Icon.Video, 180, 76).Named("BonusButton");
-        return Screen(view, new Image(Sprites.Scrim),
+        return Screen(view, new Image(), new FrostedBackdrop(),
             Celebration.Sunburst().At(Anchors.Centre, 0, 220),
             Celebration.Confetti(),
             Card(Popping(view.TitleLabel, from: 0), Tone.Red, 580,
