@@ -19,7 +19,9 @@ public static class Baker
     public static System.CommandLine.Command Command()
     {
         var command = new System.CommandLine.Command("courses", "Bake the course recipes into the levels archive, the level list and the reference times.");
-        command.SetAction(_ => Run());
+        var documents = new Option<bool>("--documents") { Description = "Instead, write the shipped courses as documents for the level editor." };
+        command.Add(documents);
+        command.SetAction(given => given.GetValue(documents) ? Export() : Run());
         return command;
     }
 
@@ -38,18 +40,32 @@ public static class Baker
         }
     }).OfType<Course>()];
 
-    static int Run()
+    /// <summary>The courses of a folder, in the order of their levels. An editor document takes the place of its level's recipe.</summary>
+    public static List<Course> BakeAll(string folder, List<string> faults)
     {
-        List<string> faults = [];
-        List<Course> courses = [];
         try
         {
-            courses = Bake(Recipe.ReadAll(Path.Combine(SourceFolder, RecipeFolder)), faults);
+            var drawn = Documents.ReadAll(folder);
+            var recipes = Recipe.ReadAll(folder).Where(recipe => !drawn.Exists(course => course.Level == recipe.Level));
+            return [.. drawn.Concat(Bake(recipes, faults)).OrderBy(course => course.Level)];
         }
         catch (RecipeException fault)
         {
             faults.Add(fault.Message);
+            return [];
         }
+    }
+
+    static int Export()
+    {
+        Documents.Export(Environment.CurrentDirectory, Console.Out);
+        return 0;
+    }
+
+    static int Run()
+    {
+        List<string> faults = [];
+        var courses = BakeAll(Path.Combine(SourceFolder, RecipeFolder), faults);
         faults.ForEach(Console.Error.WriteLine);
         if (faults.Count > 0)
             return 1;

@@ -30,9 +30,11 @@ public sealed class Landscaper(Layout layout, Fittings fittings, Corridor corrid
         for (float distance = PeakSpacing / 2; distance < Route.Length; distance += PeakSpacing)
             StandBeside(distance, rng.Next(2) == 0 ? Supports.MediumMountain : Supports.SmallMountain, (26, 36), (-10, 0));
 
-        var lowest = Route.Points.MinBy(point => point.Position.Y).Position;
-        layout.Add(Supports.Foothill, CourseNames.Scenery, new(lowest - Vector3.UnitY * (FallDepth + PlaneAboveFoothill), Quaternion.Identity));
+        layout.Add(Supports.Foothill, CourseNames.Scenery, new(FoothillUnder(Route), Quaternion.Identity));
     }
+
+    public static Vector3 FoothillUnder(Route route) =>
+        route.Points.MinBy(point => point.Position.Y).Position - Vector3.UnitY * (FallDepth + PlaneAboveFoothill);
 
     static bool CarriesItself(RoadPiece piece) =>
         piece.IsWalled || piece.IsSpiral || RoadKit.CableBridge.Contains(piece) || RoadKit.Lifts.Contains(piece);
