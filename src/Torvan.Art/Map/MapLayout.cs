@@ -14,6 +14,9 @@ public static class MapLayout
     /// <summary>What the camera sees across. It is a hair under a tenth of the length, so that the map's end is a page of its own.</summary>
     public const float PageWidth = 254.9f;
 
+    /// <summary>How far the land goes on beyond each end of the camera's travel.</summary>
+    public const float Border = 230;
+
     // How far the first and the last stop lie beyond the ends of the camera's travel.
     const float Overhang = 98;
 

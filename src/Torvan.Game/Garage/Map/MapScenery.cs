@@ -15,8 +15,9 @@ static class MapScenery
 {
     const float UnitsPerMetre = 1.6f, Tilt = -14, MarkerLift = 8.5f;
 
-    // How far a layer goes on beyond the camera's travel: half the widest window, from the first or the last marker.
-    const float Apron = 300;
+    // The layers and the stands go on a little beyond the map's borders, so that their ends are never seen.
+    const float Apron = Border + 70;
+    const int SpareStands = 6;
 
     public static SceneObject Build(SceneObject eye) => new("Scenery",
         MapSky.Build(eye),
@@ -24,7 +25,7 @@ static class MapScenery
         Layer(eye, lag: .45f, [CloudRow(y: -7, depth: 150, width: 70)], new(Pitch: 88, (x, land, i) => Peak(new(x, 38, 215), land, i))),
         Layer(eye, lag: .28f, [CloudRow(y: -19, depth: 70, width: 66)], new(Pitch: 104, (x, land, i) => Peak(new(x, 47, 125), land, i + 2))),
         Layer(eye, lag: .14f, [], new(Pitch: 96, (x, _, i) => Craft(x, i))),
-        Layer(eye, lag: 0, [CloudRow(y: -32, depth: 52, width: 60)]).With([.. Enumerable.Range(-2, LevelCount + 6).Select(Stand)]),
+        Layer(eye, lag: 0, [CloudRow(y: -32, depth: 52, width: 60)]).With([.. Enumerable.Range(1 - SpareStands, LevelCount + 2 * SpareStands).Select(Stand)]),
         Layer(eye, lag: -.12f, [.. Modelling.Each(5, row => CloudRow(y: -45 - row * 15, depth: -6 - row * 2, width: 66 + row * 6))]));
 
     /// <summary>The rock under a level's marker, and under those that would come before the first and after the last.</summary>
@@ -35,7 +36,7 @@ static class MapScenery
         var top = new Vector3(stop.X, stop.Y - MarkerLift, level % 2 == 0 ? 30 : 18);
         if (level % 7 == 4 && land != Land.Desert)
             return Place(Falls(land), top, turn: 180, scale: .6f);
-        var crag = Place(Rock(MapModels.Crags[(level + 6) % MapModels.Crags.Length], land), top, turn: level / 6 % 2 * 180 + Modelling.Hash(level, 1, 1) * 25);
+        var crag = Place(Rock(MapModels.Crags[(level + SpareStands) % MapModels.Crags.Length], land), top, turn: level / 6 % 2 * 180 + Modelling.Hash(level, 1, 1) * 25);
         return level % 14 == 8 ? new("Stand", crag, Place(Windmill(land), new(stop.X + 3, -23, 6), turn: 195)) : crag;
     }
 

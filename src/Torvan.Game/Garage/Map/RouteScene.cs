@@ -38,8 +38,8 @@ static class RouteScene
         var sparkles = LevelMarkerTemplate.BuildSparkles();
         var markers = new SceneObject("Markers",
             [.. Enumerable.Range(1, MapLayout.LevelCount).Select(level => LevelMarkerTemplate.Build(level, camera, sparkles))]);
-        var left = new SceneObject("LeftBorder") { LocalPosition = new(-MapLayout.PageWidth / 2, 0, 0) };
-        var right = new SceneObject("RightBorder") { LocalPosition = new(MapLayout.Length + MapLayout.PageWidth / 2, 0, 0) };
+        var left = new SceneObject("LeftBorder") { LocalPosition = new(-MapLayout.Border, 0, 0) };
+        var right = new SceneObject("RightBorder") { LocalPosition = new(MapLayout.Length + MapLayout.Border, 0, 0) };
         eye.Add(new RouteCamera { Markers = markers, LeftBorder = left, RightBorder = right });
         return new(SceneNames.Route, new RouteBootstrap(), markers, sparkles, eye, RouteLineView.Build(), left, right, MapScenery.Build(eye));
     }
