@@ -1,4 +1,5 @@
 using Torvan.Art.Props;
+using Torvan.Art.Sounds;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Pickups;
 
@@ -30,6 +31,7 @@ public sealed class CheckPointViewView : View
         return new(CourseNames.CheckPoint,
             view,
             Gate.Trigger(),
+            new SoundSource { Clip = Signals.CheckpointPassed, Volume = .7f },
             new SceneObject(CourseNames.StartPoint).Standing(at: new(0, .1f, 1)),
             new SceneObject("Arch",
                 new MeshRenderer(CheckPointModels.Arch),
@@ -55,6 +57,7 @@ public sealed class CheckPointViewView : View
         if (gameModel != null)
             TakeSnapshot(gameModel);
         (Object.Require<Collider>().Enabled, IsActivated) = (false, true);
+        Object.Require<SoundSource>().Play();
     }
 
     protected override void OnUpdate()

@@ -16,6 +16,7 @@ public sealed class FinishPointMediator : EventMediator<FinishPoint>
 
     VehicleController? controller;
     AutoPilotStates autoPilotStage;
+    bool awaitsRating;
 
     [Inject] public required IApplicationLogger logger { get; init; }
     [Inject] public required IVehicleModel vehicleModel { get; init; }
@@ -45,6 +46,19 @@ public sealed class FinishPointMediator : EventMediator<FinishPoint>
         dispatcher.Dispatch(GameEvent.Brake, autoPilotStage == AutoPilotStates.Brake);
     }
 
+    // A player who closes the window on the interstitial has finished all the same.
+    protected override void OnQuit()
+    {
+        if (awaitsRating)
+            Rate();
+    }
+
+    void Rate()
+    {
+        awaitsRating = false;
+        dispatcher.Dispatch(GameEvent.Success);
+    }
+
     IEnumerator<Wait> AutoPilot(VehicleController car)
     {
         Camera.Main?.Object.Get<PostProcessEffects>()?.DisableEffects();
@@ -61,7 +75,7 @@ public sealed class FinishPointMediator : EventMediator<FinishPoint>
     {
         dispatcher.Dispatch(GameEvent.StopAudio, AudioClipType.Time_Is_Up);
         vehicleModel.SetCamera(Core.Player.CameraMode.LookAt);
-        gameModel.State = GameState.Completed;
+        (gameModel.State, awaitsRating) = (GameState.Completed, true);
         yield return Wait.Seconds(Breather);
         if (Device.IsOnline)
         {
@@ -69,7 +83,7 @@ public sealed class FinishPointMediator : EventMediator<FinishPoint>
             Ads.instance?.ShowInterstitial();
             yield return Wait.Seconds(Breather);
         }
-        dispatcher.Dispatch(GameEvent.Success);
+        Rate();
         HandOverCamera(car);
         vehicleModel.StopEngine();
     }

@@ -9,7 +9,7 @@ public static class RandomHelper
     public static bool DiceRoll(int sides) => Rng.Below(0, sides) == 0;
 }
 
-/// <summary>Scatters repair items over a course that places none itself.</summary>
+/// <summary>For tools that put repair items on a course.</summary>
 public static class FixItemHelper
 {
     const float OffCentrePercent = 80, Lift = 1.3f;

@@ -1,5 +1,6 @@
 using Torvan.Art;
 using Torvan.Art.Props;
+using Torvan.Art.Sounds;
 using Torvan.Game.Race.Courses;
 
 namespace Torvan.Game.Race.Pickups;
@@ -20,7 +21,8 @@ public sealed class FixItemView : View
     {
         var view = new FixItemView();
         return new(CourseNames.FixItem,
-            new SceneObject("Toolbox", view, Pickup.Trigger(), Pickup.Look(PickupModels.Toolbox), view.Glow, view.Sparkle, new Spinner(Pickup.TurnSpeed)))
+            new SceneObject("Toolbox", view, Pickup.Trigger(), Pickup.Look(PickupModels.Toolbox), view.Glow, view.Sparkle, new Spinner(Pickup.TurnSpeed)),
+            new SoundSource { Clip = Signals.Pop })
         { Tag = CourseTags.FixItem };
     }
 
@@ -30,7 +32,8 @@ public sealed class FixItemView : View
             return;
         Object.Get<Collider>()?.DestroyNow();
         Glow.Enabled = Sparkle.Enabled = false;
-        Object.TweenScale(.5f, ShrinkTime).Then(Object.Parent!.Destroy);
+        Object.Parent!.Require<SoundSource>().Play();
+        Object.TweenScale(.5f, ShrinkTime).Then(Object.Parent.Destroy);
         if (Camera.Main is { } camera)
             Object.TweenPosition(CornerOf(camera), FlightTime);
         dispatcher.Dispatch(FixItemEvents.OnFixItemCollected);

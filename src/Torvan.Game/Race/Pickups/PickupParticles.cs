@@ -1,3 +1,5 @@
+using Torvan.Art.Sounds;
+
 namespace Torvan.Game.Race.Pickups;
 
 /// <summary>Sparks that ride with the car when it picks something up.</summary>
@@ -64,7 +66,15 @@ public sealed class CoinParticlesControllerMediator : EventMediator<CoinParticle
 
 public sealed class NosParticlesView() : PickupParticlesView(Theme.Cyan, burst: 30)
 {
-    public void OnNosCollected() => ps.Play();
+    readonly SoundSource refill = new() { Clip = Signals.Refill, Volume = .7f };
+
+    public void OnNosCollected()
+    {
+        ps.Play();
+        refill.Play();
+    }
+
+    protected override void OnWake() => Object.Add(refill);
 }
 
 public sealed class NosParticlesMediator : EventMediator<NosParticlesView>

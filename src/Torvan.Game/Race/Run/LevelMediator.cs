@@ -30,7 +30,7 @@ public sealed class LevelMediator : EventMediator<LevelView>
         sceneModel.LevelLoading = false;
     }
 
-    // A frame later the environment, which is queued behind this scene, has been asked for and every view has registered.
+    // A frame later every view of the scene has registered, and the loading screen has been drawn.
     public override void OnEnabled() => After(Wait.Frame, BuildRace);
 
     public override void OnRemove() => levelModel.LevelView = null;

@@ -26,6 +26,25 @@ public class RunTests
         Assert.InRange(game.Seconds(2).Car.Require<RigidBody>().Velocity.Length(), 0, .1f);
     }
 
+    [Fact]
+    public void Quitting_between_the_finish_line_and_the_success_screen_keeps_the_result()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(1));
+
+        game.Hold(Key.W).WaitUntil(() => game.Race.State == GameState.Completed).Restart();
+
+        Assert.Equal((6000, 2), (game.Player.Coin, game.Player.LastLevelIndex));
+    }
+
+    [Fact]
+    public void The_camera_button_and_its_command_switch_between_the_top_and_the_chase_view()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(1));
+
+        Assert.True(game.Click("CameraButton").Seconds(2).Player.Settings.CameraMode == CameraMode.Top && Camera.Main!.Object.Position.Y > 6);
+        Assert.True(game.Dispatch(GameEvent.ChangeCamera).Seconds(2).Player.Settings.CameraMode == CameraMode.Follow && Camera.Main!.Object.Position.Y < 4);
+    }
+
     [Theory]
     [InlineData(FailType.FellDown, 0)]
     [InlineData(FailType.Exploded, 1)]
