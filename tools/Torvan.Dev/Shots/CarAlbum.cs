@@ -1,4 +1,5 @@
 using Torvan.Game.Garage.Dressing;
+using Torvan.Game.Garage.Hub;
 
 namespace Torvan.Dev.Shots;
 
@@ -16,7 +17,7 @@ sealed class CarAlbum : IAlbum
         var cars = game.Get<IVehicleModel>();
         var camera = new SceneObject("AlbumCamera", new Camera { FieldOfView = 30, Order = 1, SharpShadows = (6, 6) });
         World.Find("GarageRoot")!.With(camera);
-        game.Find<Torvan.Game.Garage.Hub.GarageScreenView>().Object.Active = false;
+        game.Find<GarageScreenView>().Object.Active = false;
         foreach (var car in cars.Vehicles)
         {
             cars.SetById(car.Id);
@@ -24,7 +25,7 @@ sealed class CarAlbum : IAlbum
             foreach (var (name, yaw, pitch, dressed) in Views)
             {
                 if (dressed)
-                    body.GetInChildren<VehicleDecalController>()!.SetVinyls(Enum.GetValues<VehicleVinylCategories>().ToDictionary(part => part, part => VehicleVinyl.All[((int)part + car.Id) % VehicleVinyl.All.Count].id));
+                    body.GetInChildren<VehicleDecalController>()!.SetVinyls(VinylsFor(car));
                 camera.EulerAngles = new(pitch, body.EulerAngles.Y + yaw, 0);
                 camera.Position = body.Position + Vector3.UnitY * .9f - camera.Forward * 5.2f;
                 game.Frames();
@@ -32,4 +33,7 @@ sealed class CarAlbum : IAlbum
             }
         }
     }
+
+    static Dictionary<VehicleVinylCategories, string> VinylsFor(VehicleVo car) =>
+        Enum.GetValues<VehicleVinylCategories>().ToDictionary(part => part, part => VehicleVinyl.All[(int)part + car.Id].id);
 }

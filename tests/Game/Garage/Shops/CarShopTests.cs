@@ -1,6 +1,8 @@
+using Torvan.Game.Core.Rewards;
 using Torvan.Game.Garage.CarShop;
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Services.Connection;
 
 namespace Torvan.Tests.Game.Garage.Shops;
 
@@ -78,11 +80,11 @@ public class CarShopTests
         Assert.False(shop.GiftButton.Object.Active);
 
         game.Host.Online = true;
-        game.Get<Torvan.Game.Services.Connection.INetConnectionService>().Check();
+        game.Get<INetConnectionService>().Check();
         game.Seconds(2);
         Assert.Equal((true, false), (shop.GiftButton.Object.Active, shop.GiftAnimation.IsPlaying));
 
-        game.Get<Torvan.Game.Core.Rewards.IRewardModel>().UserData.NextRewardTime = default;
+        game.Get<IRewardModel>().UserData.NextRewardTime = default;
         game.WaitUntil(() => shop.GiftAnimation.IsPlaying, seconds: 2);
     }
 
