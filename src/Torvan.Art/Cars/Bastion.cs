@@ -46,7 +46,8 @@ public static class Bastion
     static void BuildHull(Coachwork car)
     {
         // The tub flares up to the waist, and its deck slopes down towards the nose.
-        car.Panel(new(0, .78f, 0), new(1.3f, .56f, 2.64f), .04f, p => new(p.X * (1 + p.Y * .16f), p.Y - Max(p.Y, 0) * Max(p.Z, 0) * .25f, p.Z * (1 + p.Y * .1f)));
+        car.Panel(new(0, .78f, 0), new(1.3f, .56f, 2.64f), .04f,
+            p => new(p.X * (1 + p.Y * .16f), p.Y - Max(p.Y, 0) * Max(p.Z, 0) * .25f, p.Z * (1 + p.Y * .1f)));
         car.Panel(new(0, 1.01f, .86f), new(.98f, .14f, .92f), .04f, p => new(p.X * (1 - p.Z * .2f - p.Y), p.Y - p.Z * .2f, p.Z));
         car.Panel(Citadel, .035f);
         foreach (int x in Sides)

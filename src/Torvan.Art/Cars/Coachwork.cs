@@ -41,7 +41,8 @@ sealed partial class Coachwork(MeshBuilder mesh, bool fine)
 
     /// <summary>A rounded piece of the body: in the car's paint under its stripes, or lacquered in a colour of its own.</summary>
     public void Panel(Vector3 centre, Vector3 size, float radius, Func<Vector3, Vector3>? bend = null, Colour? colour = null) =>
-        Finish(colour == null ? Coat.PaintAndDecal : Coat.Own, 1).RoundBox(centre, size, radius, colour ?? Colour.White, fine && radius > .05f ? 2 : 1, bend);
+        Finish(colour == null ? Coat.PaintAndDecal : Coat.Own, 1)
+            .RoundBox(centre, size, radius, colour ?? Colour.White, fine && radius > .05f ? 2 : 1, bend);
 
     public void Panel(Cabin cabin, float radius, Colour? colour = null) => Panel(cabin.Centre, cabin.Size, radius, cabin.Lean, colour);
 
@@ -124,7 +125,11 @@ sealed partial class Coachwork(MeshBuilder mesh, bool fine)
     public Vector2[] Curve(float hubHeight, float radius, float from, float to)
     {
         int steps = fine ? 9 : 4;
-        return Each(steps + 1, i => Mix(from, to, i / (float)steps) * Degree).Select(a => new Vector2(Sin(a) * radius, hubHeight + Cos(a) * radius)).ToArray();
+        return Each(steps + 1, i =>
+        {
+            float angle = Mix(from, to, i / (float)steps) * Degree;
+            return new Vector2(Sin(angle) * radius, hubHeight + Cos(angle) * radius);
+        });
     }
 
     MeshBuilder Finish(Coat coat, float gloss, float glow = 0)

@@ -32,7 +32,8 @@ static class Camp
             for (int panel = 0; panel < 5; panel++)
             {
                 float near = Mix(Front, Back, panel / 5f), far = Mix(Front, Back, (panel + 1) / 5f);
-                b.Sheet(panel % 2 == 0 ? Palette.Orange : Palette.Cream, new(0, Ridge, near), new(side * Half, 0, near), new(side * Half, 0, far), new(0, Ridge, far));
+                b.Sheet(panel % 2 == 0 ? Palette.Orange : Palette.Cream,
+                    new(0, Ridge, near), new(side * Half, 0, near), new(side * Half, 0, far), new(0, Ridge, far));
             }
             b.Sheet(Palette.Yellow, new(0, Ridge, Front), new(side * Half, 0, Front), new(side * Half * .55f, 0, Front + .05f));
             b.Tube(.015f, 3, Palette.Rope, new(0, Ridge, Front), new(side * 1.3f, -.1f, Front + .9f));

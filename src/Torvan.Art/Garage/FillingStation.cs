@@ -60,7 +60,8 @@ static class FillingStation
         b.Beam(new(.46f, .86f, .12f), new(.33f, 1.02f, .14f), .06f, .07f, Palette.Steel);
         b.Glow = .8f;
         using (b.At(RotX(90) * Move(0, 1.5f, 0)))
-            b.Lathe(12, (_, row) => row == 3 ? Palette.Yellow : Palette.Cream, new(0, -.08f), new(.22f, -.05f), new(.22f, .05f), new(.13f, .08f), new(0, .09f));
+            b.Lathe(12, (_, row) => row == 3 ? Palette.Yellow : Palette.Cream,
+                new(0, -.08f), new(.22f, -.05f), new(.22f, .05f), new(.13f, .08f), new(0, .09f));
         b.Glow = 0;
     }
 }

@@ -51,7 +51,9 @@ public static class Yard
     {
         using (b.At(Size(.84f) * RotY(16)))
             Workshop.Build(b);
-        foreach (var (x, z, height) in new[] { (-3, -.9f, 3.3f), (-2.3f, -3, 4.6f), (2.9f, -1.6f, 5.2f), (.6f, -3.6f, 5.6f), (-2.9f, .9f, 1.7f), (3.3f, .6f, 2.6f) })
+        (float X, float Z, float Height)[] pines =
+            [(-3, -.9f, 3.3f), (-2.3f, -3, 4.6f), (2.9f, -1.6f, 5.2f), (.6f, -3.6f, 5.6f), (-2.9f, .9f, 1.7f), (3.3f, .6f, 2.6f)];
+        foreach (var (x, z, height) in pines)
             Trees.Pine(b, new(x, -.35f, z), height, fine: true);
     }
 
@@ -77,7 +79,8 @@ public static class Yard
             {
                 float from = inner + i * Tau / count, to = from + Tau / count, gap = Joint / inner;
                 b.Face(b.Vary(Mix(Palette.Stone, Land.Highland.RockPale, b.Rng.NextSingle() * .8f) * .92f, .08f),
-                    Ring(from + gap, inner + Joint), Ring(from + gap, inner + Course - Joint), Ring(to - gap, inner + Course - Joint), Ring(to - gap, inner + Joint));
+                    Ring(from + gap, inner + Joint), Ring(from + gap, inner + Course - Joint),
+                    Ring(to - gap, inner + Course - Joint), Ring(to - gap, inner + Joint));
             }
         }
         b.Lathe(32, Palette.StoneDark, new(Radius + .1f, -1), new(Radius + .1f, Bed), new(2, Bed));

@@ -64,7 +64,9 @@ public sealed class CarShopMediator : ShopMediator<CarShopView>
         {
             var slider = view.Sliders[(int)type];
             slider.Max = vehicleModel.UpgradeMaxValueByType(type);
-            slider.Value = owned == null ? vehicleModel.CurrentVehicleUpgradeBaseValueByType(type) : vehicleModel.CurrentVehicleUpgradeValueByType(type, owned);
+            slider.Value = owned == null
+                ? vehicleModel.CurrentVehicleUpgradeBaseValueByType(type)
+                : vehicleModel.CurrentVehicleUpgradeValueByType(type, owned);
         }
         view.Name = Car.Name;
         view.Price = owned == null ? Car.Price : 0;

@@ -23,9 +23,10 @@ static class CarShopTemplate
     {
         view.PaintButton = Button(Tone.Slate, 120, SmallHeight, view.OnPaintClick, Symbol(Icon.Paint, 20), Text(15).Translated("Tab_Paint").AtMost(80));
         view.DecalButton = Button(Tone.Slate, 152, SmallHeight, view.OnDecalClick, view.DecalIcon, view.DecalLabel.AtMost(112));
+        var buy = TextButton(Tone.Green, "BuyButton", view.OnBuyClick, width: 130, height: SmallHeight + 4);
         return Panel(
             view.NameLabel.AtMost(300),
-            Row(Coin(28), view.PriceLabel.AtMost(110), UiNode.Create("Gap").Sized(6, 1), TextButton(Tone.Green, "BuyButton", view.OnBuyClick, width: 130, height: SmallHeight + 4)).Spaced(6).Sized(0, SmallHeight),
+            Row(Coin(28), view.PriceLabel.AtMost(110), UiNode.Create("Gap").Sized(6, 1), buy).Spaced(6).Sized(0, SmallHeight),
             Row(view.PaintButton.Named("PaintButton"), view.DecalButton.Named("DecalButton")).Spaced(8)).Padded(0, 8).Spaced(0).Sized(340, 106);
     }
 
@@ -43,8 +44,10 @@ static class CarShopTemplate
         view.GiftButton = SideButton(Tone.Red, Icon.Gift, Text(15).Translated("GiftButton"), view.OnGiftClick).With(view.GiftBadge).Named("GiftButton");
         var gift = view.GiftButton.Object.Child("Symbol")!;
         view.GiftAnimation = gift.Add(new ClipPlayer(
-            new Clip("Shake", .7f).Keys(turn => gift.LocalEulerAngles = new(0, 0, turn), (0, 0), (.12f, 14), (.28f, -14), (.44f, 9), (.58f, -5), (.7f, 0))));
-        view.WatchButton = SideButton(Tone.Violet, Icon.Video, view.RewardAmountLabel, view.OnEarnCoinClick).With(new WatchButtonAnimation()).Named("EarnButton");
+            new Clip("Shake", .7f).Keys(turn => gift.LocalEulerAngles = new(0, 0, turn),
+                (0, 0), (.12f, 14), (.28f, -14), (.44f, 9), (.58f, -5), (.7f, 0))));
+        view.WatchButton = SideButton(Tone.Violet, Icon.Video, view.RewardAmountLabel, view.OnEarnCoinClick)
+            .With(new WatchButtonAnimation()).Named("EarnButton");
         view.RateUsButton = SideButton(Tone.Amber, Icon.Heart, Text(15).Translated("RateButton"), view.OnRateUsClick).Named("RateUsButton");
         var photo = SideButton(Tone.Blue, Icon.Photo, Text(15).Translated("PhotoButton"), view.OnPhotoClick).Wide().Named("PhotoButton");
         return Column(view.GiftButton, view.WatchButton, photo, view.RateUsButton);

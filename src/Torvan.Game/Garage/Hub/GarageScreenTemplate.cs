@@ -39,13 +39,13 @@ static class GarageScreenTemplate
     {
         var otherGames = IconButton(Icon.Apps, view.OnOtherGamesClick, Tone.Slate, SmallButton);
         otherGames.Object.Active = ServiceSettings.Address(GarageScreenMediator.OtherGamesSetting) != null;
+        var gems = Row(new VerticalResizeByChildren { Spacing = 4 }, Symbol(Icon.Gem, 18, Cyan), view.HardCurrencyLabel).Spaced(4);
         return Column(
             Row(Display(42, outline: Ink, text: Product.Name.ToUpperInvariant()), otherGames).Sized(0, SmallButton),
             Row(
                 IconButton(Icon.Person, view.OnProfileClick, size: SmallButton),
                 IconButton(Icon.Mail, view.OnMessagesClick, size: SmallButton).With(Badge(view.MessageCountLabel)),
-                Pill(view.UsernameLabel.AtMost(60), Star(18), view.LevelLabel,
-                    Row(new VerticalResizeByChildren { Spacing = 4 }, Symbol(Icon.Gem, 18, Cyan), view.HardCurrencyLabel).Spaced(4)).Spaced(6).Padded(14, 0).Sized(0, 36))
+                Pill(view.UsernameLabel.AtMost(60), Star(18), view.LevelLabel, gems).Spaced(6).Padded(14, 0).Sized(0, 36))
                 .Spaced(8)).Spaced(8).Gathered(Anchors.TopLeft);
     }
 

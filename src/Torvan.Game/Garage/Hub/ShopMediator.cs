@@ -37,7 +37,8 @@ static class ShopRequests
         screenModel.ShowEarnCoinPanel(dispatcher.WatchForCoins);
     }
 
-    public static void AskToBuy(this Dispatcher dispatcher, IScreenModel screenModel, PanelName purpose, string title, string description, int price, PanelCallback buy)
+    public static void AskToBuy(
+        this Dispatcher dispatcher, IScreenModel screenModel, PanelName purpose, string title, string description, int price, PanelCallback buy)
     {
         screenModel.ClearCallbacks();
         (screenModel.PanelName, screenModel.OnConfirm) = (purpose, buy);

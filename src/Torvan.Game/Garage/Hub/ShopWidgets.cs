@@ -22,7 +22,8 @@ static class ShopWidgets
     public static Button BuyButton(Label price, Action onClick)
     {
         price.Style = price.Style with { Outline = Tone.Green.Lip };
-        return Button(Tone.Green, 290, 60, onClick, Display(26, outline: Tone.Green.Lip).Translated("BuyButton").AtMost(150), price, Coin(30)).Named("BuyButton");
+        var word = Display(26, outline: Tone.Green.Lip).Translated("BuyButton").AtMost(150);
+        return Button(Tone.Green, 290, 60, onClick, word, price, Coin(30)).Named("BuyButton");
     }
 
     /// <summary>A gauge that is cut into equal cells.</summary>

@@ -7,7 +7,8 @@ public sealed class VehicleColorButton(VehicleColor color) : Component
 
     /// <summary>Marks the swatch that the car wears.</summary>
     public SceneObject Tick { get; } =
-        UiNode.Create(nameof(Tick), new Image(Sprites.Button(Tone.Green, 12, border: 2)), Theme.Symbol(Icon.Tick, 15).Shifted(0, 2)).Sized(24, 26).At(Anchors.TopRight, 5, 5);
+        UiNode.Create(nameof(Tick), new Image(Sprites.Button(Tone.Green, 12, border: 2)), Theme.Symbol(Icon.Tick, 15).Shifted(0, 2))
+            .Sized(24, 26).At(Anchors.TopRight, 5, 5);
 
     public Image Lock { get; } = Theme.Symbol(Icon.Lock, 20, shadow: Theme.Ink).At(Anchors.Centre, 0, 15);
 
@@ -23,7 +24,7 @@ public sealed class VehicleColorButton(VehicleColor color) : Component
     {
         var swatch = new VehicleColorButton(color);
         var tone = new Tone(Colour.Lerp(color.realColor, Colour.White, .15f), color.realColor * .92f, color.realColor * .55f);
-        return UiNode.Of(swatch, new Button(() => paintView.ChangeColor(color)), new Image(Sprites.Button(tone)), swatch.Lock, swatch.PriceText, swatch.Tick)
-            .Named($"Paint_{color.id}");
+        return UiNode.Of(swatch, new Button(() => paintView.ChangeColor(color)), new Image(Sprites.Button(tone)), 
+            swatch.Lock, swatch.PriceText, swatch.Tick).Named($"Paint_{color.id}");
     }
 }

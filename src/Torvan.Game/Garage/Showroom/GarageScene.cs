@@ -25,12 +25,13 @@ public static class GarageScene
         var view = new Garage();
         var camera = BuildCamera();
         var pivot = new SceneObject("Pivot", camera);
+        var dragging = new GarageCameraController(pivot) { xSensitivity = DegreesPerPixel };
         view.CarHolder.LocalPosition = new(0, Yard.DeckHeight, 0);
         return new("GarageRoot", view,
             new SceneObject("Set", Yard.Build(), Vista.Build()) { LocalEulerAngles = new(0, Facing, 0) },
             view.CarHolder,
             new SceneObject("Bay", new CarLightBlinker(camera)) { LocalEulerAngles = new(0, Garage.CarHeading, 0) },
-            new SceneObject("CameraRig", new CameraTargetSwapperView(restingYaw: Facing), new GarageCameraController(pivot) { xSensitivity = DegreesPerPixel }, pivot)
+            new SceneObject("CameraRig", new CameraTargetSwapperView(restingYaw: Facing), dragging, pivot)
             {
                 LocalPosition = new(0, FocusHeight, 0),
                 LocalEulerAngles = new(0, Facing, 0),

@@ -10,6 +10,7 @@ namespace Torvan.Game.Garage.Showroom;
 static class Vista
 {
     const float SeaLevel = -36, BridgeLength = 34, BridgeScale = .8f;
+    const int HighClouds = 14;
 
     static readonly Mesh Bridge = new(b =>
     {
@@ -34,7 +35,9 @@ static class Vista
             FillPower = .76f,
             Fog = 1 / 950f,
         };
-        return Sky.Build(climate, SeaLevel, [.. Enumerable.Range(0, 14).Select(i => new Cloud(Around(facing + 2 + i * 26, 1100, i * 37 % 90 - 12), 330 - i % 3 * 35, i * 3 % 7))]);
+        var rng = new Random(3);
+        return Sky.Build(climate, SeaLevel, Modelling.Each(HighClouds, i =>
+            new Cloud(Around(facing + i * 360f / HighClouds, 1100, rng.Range(-12, 80)), Width: rng.Range(260, 330), Kind: rng.Next(7))));
     }
 
     public static SceneObject Build() => new(nameof(Vista),

@@ -56,7 +56,8 @@ public class DressingTests
 
         game.Click("Part_Hood").Click("PartsButton").Click("Part_Roof").Click("PartsButton");
 
-        Assert.Equal(Enum.GetNames<VehicleVinylCategories>().Select(part => $"Part_{part}"), World.Find("Part_Hood")!.Parent!.Children.Select(item => item.Name));
+        Assert.Equal(Enum.GetNames<VehicleVinylCategories>().Select(part => $"Part_{part}"),
+            World.Find("Part_Hood")!.Parent!.Children.Select(item => item.Name));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public class EconomyTests
         foreach (var level in game.Get<ILevelModel>().LevelList)
         {
             int stars = level.Id % 5 == 0 ? 1 : 2;
-            coins += Rating.StarReward(level.Id, stars, starsBefore: 0) + (int)(level.CollectableCoinCount * ShareOfCoinsCollected) * GameConfig.CoinMultiplier;
+            coins += Rating.StarReward(level.Id, stars, starsBefore: 0)
+                + (int)(level.CollectableCoinCount * ShareOfCoinsCollected) * GameConfig.CoinMultiplier;
             if (wanted.TryPeek(out var car) && coins >= car.Price)
             {
                 coins -= wanted.Dequeue().Price;
