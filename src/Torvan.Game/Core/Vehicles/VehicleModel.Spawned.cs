@@ -63,7 +63,7 @@ public sealed partial class VehicleModel
     public void SetUpgrades(VehicleStateVo state)
     {
         Vehicle?.Require<CarTuning>().Apply(Gain(UpgradeType.Engine), Gain(UpgradeType.Brakes), Gain(UpgradeType.Tires));
-        Vehicle?.Require<VehicleController>().nosTankCapacity = CurrentVehicleUpgradeValueByType(UpgradeType.FuelTank, state);
+        Vehicle?.Require<CarTuning>().FitTank(CurrentVehicleUpgradeValueByType(UpgradeType.FuelTank, state));
 
         float Gain(UpgradeType type) => CurrentVehicleUpgradeValueByType(type, state) / CurrentVehicleUpgradeBaseValueByType(type);
     }

@@ -38,5 +38,13 @@ public sealed class CarTuning(Handling handling) : Component
         car.tireFriction = handling.Grip * tires;
     }
 
+    /// <summary>A tank must be a quarter full to fire, so a larger one fills faster: else it would be a step down.</summary>
+    public void FitTank(float capacity)
+    {
+        var car = Object.Require<VehicleController>();
+        car.nosRefillRate *= capacity / car.nosTankCapacity;
+        car.nosTankCapacity = capacity;
+    }
+
     protected override void OnWake() => Apply();
 }

@@ -24,7 +24,7 @@ public sealed class VehicleColorButton(VehicleColor color) : Component
     {
         var swatch = new VehicleColorButton(color);
         var tone = new Tone(Colour.Lerp(color.realColor, Colour.White, .15f), color.realColor * .92f, color.realColor * .55f);
-        return UiNode.Of(swatch, new Button(() => paintView.ChangeColor(color)), new Image(Sprites.Button(tone)), 
+        return UiNode.Of(swatch, new Button(() => paintView.ChangeColor(color)), new Image(Sprites.Button(tone)),
             swatch.Lock, swatch.PriceText, swatch.Tick).Named($"Paint_{color.id}");
     }
 }

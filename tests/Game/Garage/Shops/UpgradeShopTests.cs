@@ -46,6 +46,19 @@ public class UpgradeShopTests
     }
 
     [Fact]
+    public void A_larger_tank_holds_more_and_takes_no_longer_to_fill()
+    {
+        using var game = Showcase.WithCoins(1000);
+        var car = game.Car.Require<VehicleController>();
+        var (capacity, framesToFill) = (car.nosTankCapacity, car.nosTankCapacity / car.nosRefillRate);
+
+        game.OpenTab(ShopType.Upgrade).Click("FuelTankButton").Click("ConfirmButton").OpenTab(ShopType.Car);
+
+        Assert.True(car.nosTankCapacity > capacity);
+        Assert.Equal(framesToFill, car.nosTankCapacity / car.nosRefillRate, tolerance: .01);
+    }
+
+    [Fact]
     public void Each_car_shows_its_own_levels()
     {
         using var game = HeadlessGame.InGarage(player =>
