@@ -1,3 +1,4 @@
+using Torvan.Game.Race.Courses;
 using Torvan.Game.Services.Analytics;
 using Torvan.Platform.Analytics;
 using Torvan.Platform.Notifications;
@@ -86,13 +87,15 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_restart_from_the_pause_screen_reports_the_abandoned_run()
+    public void A_run_reports_its_start_its_checkpoint_and_that_it_was_abandoned()
     {
-        using var game = HeadlessGame.InRace(setup: Reports.Online);
+        using var game = HeadlessGame.InRace(course: new StraightCourse().With(CourseNames.CheckPoint, z: 16), setup: Reports.Online);
 
-        game.Click("PauseButton").Click("RetryButton");
+        game.DriveTo(20).Click("PauseButton").Click("RetryButton");
 
-        var restart = Assert.Single(game.TakeReports(), report => report.Event == "levelRestart");
+        var reports = game.TakeReports("analytics").FindAll(report => !report.Event.EndsWith("Seen"));
+        Assert.Equal(["levelStart", "checkpointPassed", "levelRestart"], reports.Take(3).Select(report => report.Event));
+        var restart = reports[2];
         Assert.Equal(("1", "1", "0", "A"), (restart["level_id"], restart["car_id"], restart["star"], restart["controllerType"]));
     }
 

@@ -2,6 +2,7 @@ using Torvan.Art.Props;
 using Torvan.Art.Sounds;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Pickups;
+using Torvan.Game.Services.Analytics;
 
 namespace Torvan.Game.Race.CheckPoints;
 
@@ -21,6 +22,7 @@ public sealed class CheckPointViewView : View
     [Inject(Optional = true)] public IGameModel? gameModel { get; init; }
     [Inject(Optional = true)] public ILevelModel? levelModel { get; init; }
     [Inject(Optional = true)] public IVehicleModel? vehicleModel { get; init; }
+    [Inject(Optional = true)] public IApplicationLogger? applicationLogger { get; init; }
 
     public bool IsActivated { get; private set; }
 
@@ -68,6 +70,8 @@ public sealed class CheckPointViewView : View
 
     void TakeSnapshot(IGameModel race)
     {
+        if (levelModel != null && vehicleModel != null)
+            applicationLogger?.CheckpointPassed(levelModel.CurrentLevelIndex, vehicleModel.CurrentVehicle.Id, checkpoint_id: 0);
         var start = Object.Child(CourseNames.StartPoint)!;
         race.LastCheckPoint = World.Persistent.Add(new SceneObject(CourseNames.CheckPoint) { LocalPosition = start.Position, LocalRotation = start.Rotation });
         (race.CheckPointTime, race.CheckPointTimeRemaining) = (race.CurrentTime, race.RemainingTime);
