@@ -10,7 +10,6 @@ namespace Torvan.Game.Race.Environments;
 public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneNames.Level)
 {
     const float SeaDepth = 32;
-    const int Stride = 6;
 
     // The view goes on this far beyond both ends of the road.
     const float RunOut = 130;

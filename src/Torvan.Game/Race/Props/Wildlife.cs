@@ -53,8 +53,7 @@ public sealed class EagleAnimationController(ClipPlayer animator) : Component
     {
         if (!other.IsPlayer())
             return;
-        if (!animator.IsPlaying)
-            animator.Play(Fly);
+        animator.Play(Fly);
         DestroyMe();
     }
 }

@@ -9,7 +9,10 @@ namespace Torvan.Game.Race.Props;
 public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
 {
     const string Opening = "ZeppelinOpen", Closing = "ZeppelinClose";
-    const float CoinInterval = .2f, Height = 5.5f, Mooring = 6, Speed = 12, OpensAt = .2f, ClosesAt = 3, EndsAt = 9;
+    const float CoinInterval = .2f, Height = 5.5f, Mooring = 2, Speed = 9, OpensAt = .2f, ClosesAt = 3, EndsAt = 9;
+
+    // It keeps as far ahead of the car as the car travels while a coin falls, but only over the straight that it is given.
+    const float Lead = 8, Runway = 46;
 
     static readonly Vector3 Chute = new(0, -2, .7f);
 
@@ -23,17 +26,11 @@ public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
         var cap = new ClipPlayer(new Clip(Opening, .3f).Keys(Swing, (0, 0f), (.3f, 100)), new Clip(Closing, .3f).Keys(Swing, (0, 100f), (.3f, 0)));
         var zeppelin = new Zeppelin(new(CourseNames.DropCoin, DropCoinView.Build), cap);
         var craft = new SceneObject("Craft", zeppelin, Landmarks.Airship(8), lid.With(cap)).Placed(new(0, Height, Mooring));
-        var flight = new ClipPlayer(new Clip("Flight", EndsAt)
-            .Track(time =>
-            {
-                float away = MathF.Max(time - ClosesAt, 0);
-                craft.LocalPosition = new(away * away * .9f, Height + away * away * 1.3f, Mooring + time * Speed);
-                craft.LocalEulerAngles = new(-away * 6, away * 5, 0);
-            })
-            .At(OpensAt, zeppelin.Open)
-            .At(ClosesAt, zeppelin.Close)
-            .At(EndsAt, zeppelin.End));
-        return Prop.Spanning(craft.With(flight), new SceneObject("Trigger", new ZeppelinTrigger(flight), Prop.Threshold(-4)));
+        var path = new Clip("Flight", EndsAt).At(OpensAt, zeppelin.Open).At(ClosesAt, zeppelin.Close).At(EndsAt, zeppelin.End);
+        var flight = new ClipPlayer(path);
+        var trigger = new ZeppelinTrigger(flight);
+        path.Track(time => Fly(craft, time, trigger.Car));
+        return Prop.Spanning(craft.With(flight), new SceneObject("Trigger", trigger, Prop.Threshold(-Lead)));
     }
 
     public void Open()
@@ -52,6 +49,15 @@ public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
 
     protected override void OnStart() => _collectibles = World.Find(CourseNames.Collectibles);
 
+    static void Fly(SceneObject craft, float time, SceneObject? car)
+    {
+        float away = MathF.Max(time - ClosesAt, 0), along = craft.LocalPosition.Z + (Speed + away * 4) * Time.Delta;
+        if (car.IfAlive() is { } chaser)
+            along = MathF.Max(along, MathF.Min(craft.Parent!.ToLocal(chaser.Position).Z + Lead, Runway));
+        craft.LocalPosition = new(away * away * .9f, Height + away * away * 1.3f, along);
+        craft.LocalEulerAngles = new(-away * 6, away * 5, 0);
+    }
+
     IEnumerator<Wait> StrewCoins()
     {
         while (true)
@@ -69,10 +75,14 @@ public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
 /// <summary>Sets the zeppelin off, once.</summary>
 public sealed class ZeppelinTrigger(ClipPlayer Anim) : Component
 {
+    /// <summary>What set it off.</summary>
+    public SceneObject? Car { get; private set; }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (!other.IsPlayer())
             return;
+        Car = other.Object;
         Anim.Play();
         Object.Destroy();
     }

@@ -1,7 +1,7 @@
 using Torvan.Game.Race.Pickups;
 using Torvan.Game.Race.Props;
 
-namespace Torvan.Tests.Game.Props;
+namespace Torvan.Tests.Game.Race.Props;
 
 public class FlyerTests
 {
@@ -33,12 +33,15 @@ public class FlyerTests
         game.Seconds(6);
     }
 
-    [Fact]
-    public void A_zeppelin_strews_coins_that_a_car_behind_it_catches_and_then_leaves()
+    [Theory]
+    [InlineData(1, 24)]
+    [InlineData(1, 56)]
+    [InlineData(6, 56)]
+    public void A_zeppelin_strews_coins_that_a_slow_or_a_fast_car_catches_and_then_leaves(int car, float at)
     {
-        using var game = HeadlessGame.InRace(course: new StraightCourse(24).With(PropNames.Zeppelin, 56));
+        using var game = HeadlessGame.InRace(player: player => HazardTests.Own(player, car), course: new StraightCourse(30).With(PropNames.Zeppelin, at));
 
-        game.DriveTo(120).Seconds(.5f);
+        game.DriveTo(at + 64).Seconds(.5f);
         Assert.InRange(game.Race.LastResult.CollectedCoin, 8, 14);
 
         game.WaitUntil(() => !game.Shows<Zeppelin>(), seconds: 5);

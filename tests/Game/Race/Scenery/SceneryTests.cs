@@ -1,10 +1,10 @@
+using Torvan.Art.Props;
 using Torvan.Art.Skies;
-using Torvan.Art.Terrain;
 using Torvan.Game.Race.Environments;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Scenery;
 
-namespace Torvan.Tests.Game.Scenery;
+namespace Torvan.Tests.Game.Race.Scenery;
 
 public class SceneryTests
 {
@@ -20,7 +20,7 @@ public class SceneryTests
             game.StartRace(1).Seconds(.3f);
 
             Assert.Same(region.Climate, Atmosphere.Current!.Climate);
-            Assert.Same(Torvan.Art.Props.Roadside.Tree.In(region.Land), World.Find(PropNames.Tree)!.GetInChildren<MeshRenderer>()!.Model);
+            Assert.Same(Roadside.Tree.In(region.Land), World.Find(PropNames.Tree)!.GetInChildren<MeshRenderer>()!.Model);
             Assert.NotEmpty(game.Find<Surroundings>().Object.Children);
         }
     }

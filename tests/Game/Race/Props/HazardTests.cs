@@ -1,7 +1,7 @@
 using Torvan.Engine.Vehicles;
 using Torvan.Game.Race.Props;
 
-namespace Torvan.Tests.Game.Props;
+namespace Torvan.Tests.Game.Race.Props;
 
 public class HazardTests
 {
@@ -140,5 +140,5 @@ public class HazardTests
 
     static float Speed(HeadlessGame game) => game.Car.Require<RigidBody>().Velocity.Z;
 
-    static void Own(PlayerModel player, int car) => (player.VehicleMap[car], player.SelectedCarId) = (new(car), car);
+    internal static void Own(PlayerModel player, int car) => (player.VehicleMap[car], player.SelectedCarId) = (new(car), car);
 }
