@@ -21,7 +21,9 @@ public class LoopTests
         game.Restart(crash: true);
         Assert.Equal((coins, 3), (game.Player.Coin, game.Player.LastLevelIndex));
         Assert.Equal(stars, game.Player.Results.ConvertAll(result => result.StarCount));
-        game.OpenMap().Click("PlayButton").WaitUntilDriving();
+
+        // The daily reward greets a player who comes back.
+        game.Click("CloseButton").OpenMap().Click("PlayButton").WaitUntilDriving();
         Assert.Equal("Level 3", game.Find<HudScreenView>().LevelLabel.Text);
     }
 
