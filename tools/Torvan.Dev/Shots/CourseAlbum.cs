@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Torvan.Dev.Courses;
 using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
@@ -9,7 +8,7 @@ namespace Torvan.Dev.Shots;
 /// <summary>Contact sheets of one chapter: a row to each course, seen from above and then from the driver's seat at three places.</summary>
 abstract class CourseAlbum(int chapter) : IAlbum
 {
-    const int Rows = 7, Width = 480, Height = 270;
+    const int Rows = 7;
 
     static readonly float[] Places = [.2f, .47f, .74f];
 
@@ -18,20 +17,7 @@ abstract class CourseAlbum(int chapter) : IAlbum
     public void Take(Studio studio)
     {
         foreach (int[] levels in Enumerable.Range((chapter - 1) * Campaign.ChapterLength + 1, Campaign.ChapterLength).Chunk(Rows))
-        {
-            var rows = Array.ConvertAll(levels, level => Views(studio, level));
-            studio.Save($"{levels[0]:000}-{levels[^1]:000}", Picture.Paint(Width * (Places.Length + 1), Height * rows.Length, canvas =>
-            {
-                foreach (var (row, views) in rows.Index())
-                {
-                    foreach (var (column, view) in views.Index())
-                    {
-                        using var image = view.ToImage();
-                        canvas.DrawImage(image, SKRect.Create(column * Width, row * Height, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-                    }
-                }
-            }));
-        }
+            studio.Save($"{levels[0]:000}-{levels[^1]:000}", ContactSheet.Of([.. levels.SelectMany(level => Views(studio, level))], Places.Length + 1));
     }
 
     static Picture[] Views(Studio studio, int level)
@@ -49,6 +35,7 @@ abstract class CourseAlbum(int chapter) : IAlbum
             return studio.Look();
         });
         camera.Enabled = false;
+        World.FindAll<Canvas>().ForEach(canvas => canvas.Object.Active = false);
         Overlook(camera.Object, route);
         game.Frames();
         return [studio.Look(), .. seats];
@@ -57,7 +44,7 @@ abstract class CourseAlbum(int chapter) : IAlbum
     /// <summary>From the side and steeply down, with the start on the left and the whole route in view.</summary>
     static void Overlook(SceneObject camera, Route route)
     {
-        const float Margin = 25, Aspect = Width / (float)Height, Tilt = 55, Distance = 150;
+        const float Margin = 25, Aspect = 16f / 9, Tilt = 55, Distance = 150;
         Vector3 across = (route.Points[^1].Position - route.Points[0].Position) with { Y = 0 };
         var view = Maths.LookRotation(across) * Maths.Euler(Tilt, -90, 0);
         Vector3[] seen = [.. route.Points.Select(point => Quaternion.Conjugate(view).Turn(point.Position))];
