@@ -14,12 +14,24 @@ public static class Piers
     public static void Column(MeshBuilder b, bool fine)
     {
         float course = fine ? 3 : 9;
-        for (float drop = 2.4f; drop < Depth; drop += course)
+        for (float drop = 2f; drop < Depth; drop += course)
         {
             float swell = drop * .035f;
             b.Box(Up(-drop - course / 2), new(4.6f + swell, course, 1.7f + swell), b.Vary(Palette.Stone * .88f, .08f));
         }
-        b.Box(Up(-3.7f), new(5.6f, .6f, 2.5f), Palette.Stone, fine ? .12f : 0);
+        b.Box(Up(-2.9f), new(5.6f, .6f, 2.5f), Palette.Stone, fine ? .12f : 0);
+    }
+
+    /// <summary>A striped tower with a lamp, for the top of a spire.</summary>
+    public static void Lighthouse(MeshBuilder b, bool fine)
+    {
+        int sides = fine ? 12 : 8;
+        b.Lathe(sides, (_, row) => row % 2 == 0 ? Palette.Cream : Palette.Red, Each(6, row => new Vector2(2.8f - row * .22f, row * 2.2f - .5f)));
+        b.Lathe(sides, Palette.Iron, new(1.7f, 10.2f), new(2.6f, 10.7f), new(2.6f, 11.1f), new(0, 11.1f));
+        b.Lathe(sides, Palette.Red, new(0, 12.9f), new(2.1f, 12.9f), new(0, 14.8f));
+        b.Glow = 1;
+        b.Lathe(sides, Palette.Yellow, new(1.3f, 11.1f), new(1.3f, 12.9f));
+        b.Glow = 0;
     }
 
     /// <summary>The struts on which a spiral leans against the rock at its centre.</summary>

@@ -3,7 +3,11 @@ namespace Torvan.Art.Roads;
 /// <summary>Flagstones on a row of arches; its fence is a parapet.</summary>
 sealed class StoneDeck : Deck
 {
-    const float Course = 1, Crown = .9f, Rise = 3.2f;
+    const float Course = 1, Crown = .9f, Rise = 2.2f;
+
+    /// <summary>Above 1, so that each arch leaves a flat foot for a column to stand under.</summary>
+    const float Springing = 1.3f;
+
     const int Flags = 4;
 
     static readonly Colour Brick = Colour.Hex(0xC9714E), Moss = Colour.Hex(0x9DB36A);
@@ -57,7 +61,7 @@ sealed class StoneDeck : Deck
     {
         Vector3 Vault(float distance, int side)
         {
-            float across = InverseLerp(stretch.From, stretch.To, distance) * 2 - 1;
+            float across = (InverseLerp(stretch.From, stretch.To, distance) * 2 - 1) * Springing;
             return stretch.Road.Edge(distance, side, .1f, -Crown) - Up(Rise * (1 - Sqrt(Max(1 - across * across, 0))));
         }
         foreach (var (_, from, to) in stretch.Steps(pace))

@@ -54,10 +54,10 @@ public readonly record struct Stretch(Roadway Road, float From, float To)
         foreach (var (i, from, to) in Stripes(3))
         {
             // Sunk a little, since it also casts the shadow of the finer deck and must not darken it.
-            Top(b, from, to, b.Vary(top), -.08f);
+            Top(b, from, to, b.Vary(top), -.18f);
             Underside(b, from, to, top * .7f, depth);
             foreach (int side in Sides)
-                Strip(b, from, to, side, i % 2 == 0 ? first : second, new(-.3f, -.05f), new(0, .1f), new(0, -depth));
+                Strip(b, from, to, side, i % 2 == 0 ? first : second, new(-.3f, -.18f), new(0, .1f), new(0, -depth));
         }
     }
 }

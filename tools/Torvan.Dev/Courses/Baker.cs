@@ -10,6 +10,8 @@ public static class Baker
 {
     public const string RecipeFolder = "Courses";
 
+    const float GuessedSpeed = 12;
+
     static readonly string ArchiveFile = Path.Combine("Archives", AssetBundleNames.Levels + ".zip");
     static readonly DateTimeOffset Undated = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -71,10 +73,23 @@ public static class Baker
             return 1;
 
         Write(ArchiveFile, Pack(courses));
-        WriteLists(courses, courses.ConvertAll(course => (int)(course.Route.Length / 13)));
-        foreach (var course in courses)
-            Console.WriteLine($"{course.Level} {course.Route.Length:0}m c{course.Count("Coin")} k{course.Count("CheckPoint")}");
-        return 0;
+        return Time(courses) ? 0 : 1;
+    }
+
+    /// <returns>Whether the robot finished them all; one that it did not keeps a guess from its length.</returns>
+    static bool Time(List<Course> courses)
+    {
+        var times = courses.ConvertAll(course => (int)(course.Route.Length / GuessedSpeed) + 1);
+        WriteLists(courses, times);
+        bool allFinished = true;
+        foreach (var (index, run) in ReferenceTimes.Drive().Index())
+        {
+            times[index] = run.Finished ? ReferenceTimes.Of(run) : times[index];
+            allFinished &= run.Finished;
+            Console.WriteLine($"{run.Level} {courses[index].Route.Length:0} m {times[index]} s {run.Cause}".TrimEnd());
+        }
+        WriteLists(courses, times);
+        return allFinished;
     }
 
     static byte[] Pack(List<Course> courses)

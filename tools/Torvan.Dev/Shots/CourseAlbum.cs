@@ -20,23 +20,28 @@ abstract class CourseAlbum(int chapter) : IAlbum
             studio.Save($"{levels[0]:000}-{levels[^1]:000}", ContactSheet.Of([.. levels.SelectMany(level => Views(studio, level))], Places.Length + 1));
     }
 
+    /// <summary>The race's camera, let go of by the car and with nothing drawn over its picture.</summary>
+    public static SceneObject TakeOverCamera()
+    {
+        VehicleCameraController.Main!.Enabled = false;
+        World.FindAll<Canvas>().ForEach(canvas => canvas.Object.Active = false);
+        return Camera.Main!.Object;
+    }
+
     static Picture[] Views(Studio studio, int level)
     {
         using var game = HeadlessGame.InRace(level);
         var route = Route.Through(World.FindAllWithTag(CourseTags.Road));
-        var camera = VehicleCameraController.Main!;
         Picture[] seats = Array.ConvertAll(Places, share =>
         {
             var pose = route.Points.Skip((int)(route.Length * share)).First(point => point.Pose.Up.Y > .95f && point.Piece is { Gap: null, TakesFences: true }).Pose;
             game.Car.SetPose(pose.Point(0, .05f), pose.Rotation);
             game.Car.Require<RigidBody>().IsKinematic = true;
-            camera.ResetCamera();
+            VehicleCameraController.Main!.ResetCamera();
             game.Seconds(1);
             return studio.Look();
         });
-        camera.Enabled = false;
-        World.FindAll<Canvas>().ForEach(canvas => canvas.Object.Active = false);
-        Overlook(camera.Object, route);
+        Overlook(TakeOverCamera(), route);
         game.Frames();
         return [studio.Look(), .. seats];
     }

@@ -1,6 +1,7 @@
 using Torvan.Art.Roads;
 using Torvan.Art.Terrain;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Scenery;
 
 namespace Torvan.Game.Race.Roads;
 
@@ -35,10 +36,13 @@ public static class Supports
     static readonly Landform[] CragForms = [.. Crags.Select(Rock)];
     static readonly Mesh[] Cliffs = [.. Crags.Select(crag => PieceFrame.Shape(b => b.Lathe(7, Colour.White, new(crag.Radius * 1.3f, -40), new(crag.Radius, 0))))];
 
-    static readonly Landform SpireForm = Rock(new(9, Crag.ToTheSea, 41) { Trees = 12 }), PodiumForm = Mesa(13, 23);
+    static readonly Crag Core = new(9, Crag.ToTheSea, 41) { Trees = 9 };
+    static readonly Landform SpireForm = Rock(Core), BeaconForm = Rock(Core with { IsFree = foot => foot.Length() > 5 });
+    static readonly Landform SpringForm = Rock(Core with { IsFree = foot => MathF.Abs(foot.X) > 2.8f }), PodiumForm = Mesa(13, 23);
     static readonly Landform Medium = Peak(new(46, 70, 51) { Cells = 8, Trees = 14 }), Small = Peak(new(24, 34, 52) { Cells = 6, Shoulders = 2, Trees = 6 });
 
-    static readonly Model TrestleModel = new(PierReach, Piers.Trestle), ColumnModel = new(PierReach, Piers.Column), PylonModel = new(PierReach, Piers.Pylon);
+    static readonly Model TrestleModel = new(PierReach, Piers.Trestle), ColumnModel = new(PierReach, Piers.Column);
+    static readonly Model PylonModel = new(PierReach, Piers.Pylon), LighthouseModel = new(PierReach, Piers.Lighthouse);
 
     /// <summary>Bare rocks no wider than the road.</summary>
     public static string[] PillarNames { get; } = Numbered("Pillar", PillarForms.Length);
@@ -72,9 +76,15 @@ public static class Supports
 
     internal static SceneObject FinishGround() => Part(Podium, Under(PodiumForm, "Rock"), 0, 27);
 
-    /// <summary>The rock that a spiral winds round; it rises a little above the road's higher end.</summary>
-    internal static SceneObject CoreOf(RoadPiece spiral) => Part(Spire, SpireForm.Build("Rock"),
-        Math.Sign(spiral.Road.Path.AttitudeAt(spiral.Length).Turn) * RoadPaths.SpiralRadius, 0, Math.Max(spiral.Tip.Position.Y, 0) + 2.5f);
+    /// <summary>The rock that a spiral winds round, a little higher than its road. A whole turn climbs to a lighthouse, or sinks round a waterfall.</summary>
+    internal static SceneObject CoreOf(RoadPiece spiral)
+    {
+        float turn = spiral.Road.Path.AttitudeAt(spiral.Length).Turn, rise = spiral.Tip.Position.Y;
+        var rock = MathF.Abs(turn) < 360 ? SpireForm.Build("Rock")
+            : rise > 0 ? BeaconForm.Build("Rock").With(new MeshRenderer(LighthouseModel))
+            : Landmarks.Waterfall(SpringForm);
+        return Part(Spire, rock, Math.Sign(turn) * RoadPaths.SpiralRadius, 0, Math.Max(rise, 0) + 2.5f);
+    }
 
     static SceneObject Part(string name, SceneObject rock, float right, float ahead, float up = 0) =>
         new SceneObject(name, rock).Standing(new(right, up, ahead));

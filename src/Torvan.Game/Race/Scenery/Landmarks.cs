@@ -21,11 +21,12 @@ public static class Landmarks
 
     public static SceneObject Island(int kind) => Islands[kind % Islands.Length].Build("Island", IslandRange);
 
-    public static SceneObject Waterfall()
+    /// <param name="rock">In place of its own, and as broad.</param>
+    public static SceneObject Waterfall(Landform? rock = null)
     {
         var stream = Cascade.Water(Cascade.Stream, DetailRange);
         var spray = new SceneObject("Spray", new CloudLayer(CloudAtlas.Picture) { Clouds = [new(Cascade.Spray, 26, 2)] });
-        return Cascade.Rock.Build("Waterfall", IslandRange).With(
+        return (rock ?? Cascade.Rock).Build("Waterfall", IslandRange).With(
             stream, Cascade.Water(Cascade.Fall, IslandRange), new Waterfall(), new scrollspring(stream), spray, new DagBulutuToggler(spray));
     }
 

@@ -1,33 +1,16 @@
+using Torvan.Dev.Courses;
 using Torvan.Game.Garage.Dressing;
-using Torvan.Game.Race.Results;
 
 namespace Torvan.Tests.Game.Garage.Shops;
 
 public class EconomyTests
 {
-    const float ShareOfCoinsCollected = .7f;
-
     [Fact]
     public void A_two_star_player_who_buys_every_car_has_the_second_by_about_level_10_and_the_last_by_about_85()
     {
-        using var game = HeadlessGame.InGarage();
-        var wanted = new Queue<VehicleVo>(game.Get<IVehicleModel>().Vehicles.Skip(1));
-        List<int> boughtAt = [];
-        int coins = game.Player.Coin;
+        int[] boughtAt = [.. ReferenceTimes.AffordableCars().GroupBy(level => level.Value).SkipLast(1).Select(car => car.Last().Key)];
 
-        foreach (var level in game.Get<ILevelModel>().LevelList)
-        {
-            int stars = level.Id % 5 == 0 ? 1 : 2;
-            coins += Rating.StarReward(level.Id, stars, starsBefore: 0)
-                + (int)(level.CollectableCoinCount * ShareOfCoinsCollected) * GameConfig.CoinMultiplier;
-            if (wanted.TryPeek(out var car) && coins >= car.Price)
-            {
-                coins -= wanted.Dequeue().Price;
-                boughtAt.Add(level.Id);
-            }
-        }
-
-        Assert.Empty(wanted);
+        Assert.Equal(5, boughtAt.Length);
         Assert.InRange(boughtAt[0], 7, 11);
         Assert.InRange(boughtAt[^1], 78, 87);
     }

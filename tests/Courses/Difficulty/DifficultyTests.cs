@@ -1,0 +1,20 @@
+using Torvan.Dev.Courses;
+using Torvan.Dev.Driving;
+
+namespace Torvan.Tests.Courses.Difficulty;
+
+public class DifficultyTests
+{
+    [Fact]
+    public void Three_stars_take_about_a_clean_run_in_the_car_that_a_player_can_afford() => Assert.All(ReferenceTimes.Drive(), run =>
+    {
+        Assert.True(run.Stars == 3, run.ToString());
+
+        // The slack is for the wait at a hammer or a gate, which any change to the game's random draws shifts.
+        Assert.InRange(GameConfig.LevelTimes!.list[run.Level - 1].t, 0, run.Seconds * 1.1f + 1);
+    });
+
+    [Fact]
+    public void The_throttle_alone_finishes_no_level_after_the_third() =>
+        Assert.DoesNotContain(Enumerable.Range(4, 102).Select(level => new TestDrive { ThrottleOnly = true }.Run(level)), run => run.Finished);
+}
