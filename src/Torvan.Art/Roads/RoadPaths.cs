@@ -17,7 +17,9 @@ public static class RoadPaths
     /// <summary>A bend on a slope that stays level from side to side.</summary>
     public static RoadPath Helix(float climb) => new(12, u => new(2 * Step * u, climb));
 
-    public static RoadPath Banked(float degrees, float length, float lean) => new(length, u => new(degrees * u, Lean: lean * Plateau(u, 14 / length)));
+    /// <param name="ease">The metres at each end over which it rolls into its lean and out again.</param>
+    public static RoadPath Banked(float degrees, float length, float lean, float ease = 14) =>
+        new(length, u => new(degrees * u, Lean: lean * Plateau(u, ease / length)));
 
     public static RoadPath Chicane() => new(32, u => new(Turn: 38 * Sin(u * PI) * Sin(u * PI)));
 

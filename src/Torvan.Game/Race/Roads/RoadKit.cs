@@ -62,6 +62,7 @@ public static class RoadKit
         new("Funnel", Bulging(RoadPaths.Straight(), Roadway.Narrow, u => u), Deck.Daring),
         new("Flare", Bulging(RoadPaths.Straight(), Roadway.Narrow, u => 1 - u), Deck.Daring),
         new("Plank", new(RoadPaths.Straight(16), Roadway.Plank) { HasKerbs = false }, Deck.Slats),
+        .. Both(new("PlankRight", new(Bend(Step, Plain * 1.5f), Roadway.Plank) { HasKerbs = false }, Deck.Slats)),
         .. Both(new("LedgeRight", new(RoadPaths.Straight(32), u => (-Half + (Roadway.Wide - Roadway.Plank - .3f) * Plateau(u, .3f), Half)), Deck.Daring)),
     ];
 
@@ -83,6 +84,7 @@ public static class RoadKit
     [
         .. Both(new("BankRight", new(Banked(90, 32, 20)), Deck.Steel)),
         .. Both(new("BowlRight", new(Banked(180, 52, 30)), Deck.Steel)),
+        .. Both(new("WallRight", new(Banked(135, 48, 46, ease: 19)), Deck.Steel)),
         new("Twist", new(Twist()), Deck.Steel),
         Wood("Rollers", Waves(3, 7, 36)),
         new("Plaza", Bulging(RoadPaths.Straight(40), PlazaWidth, u => Plateau(u, .25f)), Deck.Stone),
