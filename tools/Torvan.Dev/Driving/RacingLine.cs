@@ -53,7 +53,7 @@ sealed class RacingLine
     /// <summary>Where something stands, or will lie, that a car must not touch.</summary>
     static Vector3? ObstacleAt(Collider collider)
     {
-        if (collider.Tag == CourseTags.Exploder || IsPartOf(collider.Object, PropNames.Boulder))
+        if (collider.Tag == CourseTags.Exploder || IsPartOf(collider.Object, PropNames.Boulder) || IsPartOf(collider.Object, PropNames.Tree))
             return collider.Object.Position;
 
         // Rocks wait on their cliff above the place where they land.
