@@ -13,7 +13,7 @@ public sealed class MeshRenderer(Model model, Shading shading = Shading.Matte) :
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Beyond this many metres, at full detail, it is not drawn.</summary>
-    public float DrawDistance { get; init; } = float.PositiveInfinity;
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>Keeps the mesh's xy plane square to the camera.</summary>
     public bool FacesCamera { get; init; }

@@ -69,6 +69,10 @@ static class Vista
     {
         (sight.LocalPosition, sight.LocalEulerAngles) = (Around(bearing, distance, height), new(0, bearing + 180 + turn, 0));
         sight.LocalScale *= scale;
+
+        // There are few, and at low quality the bridge must not outlast the crags that hold it.
+        foreach (var renderer in sight.GetAllInChildren<MeshRenderer>())
+            renderer.DrawDistance = float.PositiveInfinity;
         return sight;
     }
 }
