@@ -22,12 +22,21 @@ sealed class DrivingAlbum : IAlbum
             studio.Snap($"scheme-{scheme}");
         }
         TakeCameras(studio);
+        TakeSandbox(studio);
     }
 
     static void Equip(PlayerModel player, ControlType scheme)
     {
         player.AddVehicle(new(player.SelectedCarId = (int)scheme + 1));
         player.Settings.ControllerType = scheme;
+    }
+
+    static void TakeSandbox(Studio studio)
+    {
+        using var game = HeadlessGame.InScene("CarTest").Seconds(2).Click("Camera").Click("Physics");
+        studio.Snap("sandbox");
+        game.Click("Camera").Click("Settings");
+        studio.Snap("tuning");
     }
 
     static void TakeCameras(Studio studio)

@@ -1,0 +1,83 @@
+using Torvan.Game.Driving.Cameras;
+
+namespace Torvan.Tests.Game.Driving;
+
+public class CameraTests
+{
+    static VehicleCameraController Rig => VehicleCameraController.Main!;
+
+    [Fact]
+    public void The_chase_camera_moves_evenly_through_bends_and_hills_and_stands_still_in_a_pause()
+    {
+        using var game = HeadlessGame.InRace(course: new WindingCourse("Straight", "Straight", "Straight", "ChicaneLeft", "Rise", "SharpRight", "Fall", "Rollers"));
+        List<Vector3> onScreen = [];
+        game.Seconds(3).DriveUntil(() =>
+        {
+            onScreen.Add(Camera.Main!.ToViewport(game.Car.ToWorld(new(0, .5f, -1))) with { Z = 0 });
+            return onScreen.Count > 330;
+        });
+
+        // Judder is a change of the car's pace across the picture from one frame to the next.
+        Assert.InRange(Enumerable.Range(2, 320).Max(i => (onScreen[i] - 2 * onScreen[i - 1] + onScreen[i - 2]).Length()), 0, .004f);
+
+        Vector3 before = game.Tap(Key.Escape).Find<VehicleCameraController>().Object.Position;
+        game.Seconds(1);
+        Assert.InRange(Vector3.Distance(before, Rig.Object.Position), 0, .001f);
+    }
+
+    [Fact]
+    public void It_rises_over_a_car_that_points_downhill()
+    {
+        using var game = HeadlessGame.InRace(course: new WindingCourse(["Down", .. Enumerable.Repeat("Straight", 8), "Up"]));
+        Assert.Equal(2.7f, game.Seconds(2).Find<VehicleCameraController>().smoothFollow.height, tolerance: .05f);
+
+        game.DriveTo(75);
+        Assert.Equal(5, Rig.smoothFollow.height, tolerance: .05f);
+    }
+
+    [Fact]
+    public void The_camera_key_goes_round_the_modes_and_a_drag_turns_the_orbit_within_its_heights()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse()).Seconds(1);
+        float start = Rig.mouseOrbit.xPhase;
+        game.Tap(Key.C).Drag(new(500, 620), new(600, 620)).Drag(new(640, 660), new(640, 20)).Seconds(1.5f);
+        Assert.Equal(start + 1, Rig.mouseOrbit.xPhase, tolerance: .001f);
+        Assert.Equal(15, Rig.Object.Position.Y - game.Car.Position.Y, tolerance: .01f);
+
+        Vector3 left = Rig.Object.Position;
+        game.Tap(Key.C).Seconds(1);
+        Assert.Equal(left, Rig.Object.Position);
+        game.Tap(Key.C).Tap(Key.C);
+        Assert.Equal((VehicleCameraController.Mode.SmoothFollow, 65), (Rig.mode, Camera.Main!.FieldOfView));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Reversing_turns_the_view_round_after_a_while_if_the_player_wants_it(bool wanted)
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(12));
+        game.Player.Settings.IsReverseCameraOn = wanted;
+        game.DriveTo(60).LetGo(Key.W).Hold(Key.S).Seconds(2).LetGo(Key.S).Hold(Key.S).Seconds(1.3f);
+        Assert.True(Rig.Object.Forward.Z > 0);
+
+        game.Seconds(2);
+        Assert.Equal(wanted, Rig.Object.Forward.Z < 0);
+        game.LetGo(Key.S).Hold(Key.W).Seconds(3.2f);
+        Assert.False(Rig.smoothFollow.followVelocity);
+        Assert.True(Rig.Object.Forward.Z > 0);
+    }
+
+    [Fact]
+    public void What_the_camera_passes_through_is_hidden_until_it_is_out_again()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse());
+        var beam = new MeshRenderer(new Mesh(b => b.Box(default, Vector3.One, Colour.White)));
+        World.ActiveScene.Add(new SceneObject("Beam", beam, new BoxCollider(new(6, 1, 3))) { LocalPosition = new(0, 3.2f, 30) });
+
+        game.Hold(Key.W).WaitUntil(() => Rig.Object.Position.Z > 30);
+        Assert.False(beam.Enabled);
+        game.Seconds(.5f);
+        Assert.True(beam.Enabled);
+    }
+}
