@@ -2,6 +2,7 @@ using Torvan.Previews.Dialogs;
 using Torvan.Previews.Menus;
 using Torvan.Previews.Racing;
 using Torvan.Previews.Results;
+using Torvan.Previews.Sandboxes;
 using Torvan.Previews.Shops;
 
 namespace Torvan.Previews;
@@ -11,6 +12,7 @@ public static class PreviewsContent
     static readonly OrderedDictionary<string, Func<SceneObject>> Scenes = new(
     [
         Preview<AlertScreenTestBootstrap>(),
+        Preview<CarTestBootstrap>(CarTestScene.Build),
         Preview<ConfirmScreenTestBootstrap>(),
         Preview<ContinueScreenTestBootstrap>(),
         Preview<ControllersScreenTestBootstrap>(),

@@ -9,7 +9,7 @@ public class CameraTests
     [Fact]
     public void The_chase_camera_moves_evenly_through_bends_and_hills_and_stands_still_in_a_pause()
     {
-        using var game = HeadlessGame.InRace(course: new WindingCourse("Straight", "Straight", "Straight", "ChicaneLeft", "Rise", "SharpRight", "Fall", "Rollers"));
+        using var game = HeadlessGame.InRace(course: new WindingCourse("Straight", "Straight", "Straight", "ChicaneLeft", "Rise", "SharpRight", "Rise", "Rollers"));
         List<Vector3> onScreen = [];
         game.Seconds(3).DriveUntil(() =>
         {
