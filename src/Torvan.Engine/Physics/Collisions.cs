@@ -30,13 +30,22 @@ static class Collisions
 
     public static void Reset() => now.Clear();
 
+    /// <summary>A point at which the pair touched in the last step. The mask's upper half counts too, because a sliding contact breaks within its step.</summary>
+    public static ContactData.Contact? ContactOf(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        uint used = data.UsageMask | data.UsageMask >> 4;
+        return (used & ContactData.MaskContact0) != 0 ? data.Contact0
+            : (used & ContactData.MaskContact1) != 0 ? data.Contact1
+            : (used & ContactData.MaskContact2) != 0 ? data.Contact2
+            : (used & ContactData.MaskContact3) != 0 ? data.Contact3 : null;
+    }
+
     static void Note(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
-
-        // The upper bits hold the contacts that were solved. A glancing blow has slid apart again by the end of its step.
-        uint used = (data.UsageMask | data.UsageMask >> 4) & ContactData.MaskContactAll;
-        if (used == 0 || !PhysicsWorld.Owners.TryGetValue(data.Key.Key1, out var first) || !PhysicsWorld.Owners.TryGetValue(data.Key.Key2, out var second))
+        if (ContactOf(arbiter) is not { } contact
+            || !PhysicsWorld.Owners.TryGetValue(data.Key.Key1, out var first) || !PhysicsWorld.Owners.TryGetValue(data.Key.Key2, out var second))
         {
             return;
         }
@@ -46,9 +55,6 @@ static class Collisions
         // A mesh touches with many triangles, and two dynamic bodies both list the contact: each pair counts once.
         if (now.Contains((second, first)) || !now.Add((first, second)) || before.Contains((first, second)) || before.Contains((second, first)))
             return;
-        var contact = (used & ContactData.MaskContact0) != 0 ? data.Contact0
-            : (used & ContactData.MaskContact1) != 0 ? data.Contact1
-            : (used & ContactData.MaskContact2) != 0 ? data.Contact2 : data.Contact3;
         Vector3 velocity = (first.Body?.VelocityBeforeStep ?? default) - (second.Body?.VelocityBeforeStep ?? default);
         Fresh.Add((first, new(second, arbiter.Body2.Position + contact.RelativePosition2, -contact.Normal, velocity)));
     }

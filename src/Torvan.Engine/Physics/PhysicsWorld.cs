@@ -98,6 +98,7 @@ public static class PhysicsWorld
             SolveMode = SolveMode.Deterministic,
             Gravity = new(0, -Gravity, 0),
             BroadPhaseFilter = new PairFilter(),
+            NarrowPhaseFilter = new SmoothWalls(),
         };
         Owners.Clear();
         MovedColliders.Clear();

@@ -108,6 +108,18 @@ public sealed class RigidBody : Tracked<RigidBody>
         Solved = null;
     }
 
+    /// <summary>The normal of a fixed, upright surface that the body touches.</summary>
+    internal Vector3? TouchedWall()
+    {
+        foreach (var arbiter in Solved!.Contacts)
+        {
+            var (other, sign) = arbiter.Body1 == Solved ? (arbiter.Body2, -1) : (arbiter.Body1, 1);
+            if (other.MotionType == MotionType.Static && Collisions.ContactOf(arbiter) is { } contact && MathF.Abs(contact.Normal.Y) < SmoothWalls.SteepestRise)
+                return (Vector3)contact.Normal * sign;
+        }
+        return null;
+    }
+
     internal void Enclose(Volume collider)
     {
         extent = Vector3.Max(extent, collider.Extent);

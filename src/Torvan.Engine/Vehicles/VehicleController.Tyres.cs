@@ -18,6 +18,9 @@ public sealed partial class VehicleController
     // Beyond its top speed the engine holds the car back, by up to this share of its drive force.
     const float MostOverrun = .4f;
 
+    // The share of its speed that scraping along a wall takes in a second: leaning on the fences must be slower than steering.
+    const float ScrapeDrag = .45f;
+
     // How quickly a wheel in the air takes the speed that the pedals ask for, in radians a second each second.
     const float FreeSpinRate = 40;
 
@@ -51,11 +54,12 @@ public sealed partial class VehicleController
         for (int i = 0; i < wheels.Count; i++)
             driven += wheels[i] is { Drives: true, IsGrounded: true } ? 1 : 0;
         float drive = driven > 0 ? DriveForce() / driven : 0;
+        var wall = Body.TouchedWall();
 
         for (int i = 0; i < wheels.Count; i++)
         {
             if (wheels[i].IsGrounded)
-                pushes[i] = PushOf(wheels[i], wheels[i].Drives ? drive : 0, grounded);
+                pushes[i] = PushOf(wheels[i], wheels[i].Drives ? drive : 0, grounded, wall);
             else
                 SpinFreely(wheels[i]);
         }
@@ -64,6 +68,8 @@ public sealed partial class VehicleController
             if (wheels[i].IsGrounded)
                 Body.AddForceAt(pushes[i].Impulse, pushes[i].Point, ForceMode.Impulse);
         }
+        if (wall != null)
+            Body.AddForce(-Body.Velocity * ScrapeDrag, ForceMode.Acceleration);
     }
 
     float DriveForce()
@@ -76,7 +82,7 @@ public sealed partial class VehicleController
         return maxDriveForce * throttle * (throttle * m_speed < 0 ? 1 : reserve);
     }
 
-    (Vector3 Impulse, Vector3 Point) PushOf(Wheel wheel, float drive, int grounded)
+    (Vector3 Impulse, Vector3 Point) PushOf(Wheel wheel, float drive, int grounded, Vector3? wall)
     {
         Vector3 normal = wheel.Ground.Normal;
         Vector3 across = Maths.Unit(Vector3.Cross(normal, Object.Rotation.Turn(Maths.Heading(wheel.SteerAngle, 0))));
@@ -93,6 +99,10 @@ public sealed partial class VehicleController
         float grip = tireFriction * (weight + wheel.Load) / 2 * Time.Step;
         float bite = Maths.Lerp(1, BiteAtSpeed, Maths.InverseLerp(FullBiteBelow, LeastBiteFrom, MathF.Abs(rolling)));
         float sideways = Math.Clamp(-Vector3.Dot(velocity * bite + fall, across) * mass, -grip, grip);
+
+        // Front tyres never hold the nose to a wall, so that the car glances off it and drives on.
+        if (wheel.Steers && throttleInput > 0 && wall is { } away && Vector3.Dot(across, away) * sideways < 0)
+            sideways = 0;
 
         float braking = MathF.Max(brakeInput, wheel.Steers ? 0 : handbrakeInput) * maxBrakeForce / grounded;
         float coasting = nosInput > 0 ? 0 : rollingResistance * weight * (1 - MathF.Abs(throttleInput));

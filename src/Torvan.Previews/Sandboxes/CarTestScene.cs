@@ -5,6 +5,7 @@ using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Controls;
 using Torvan.Game.Driving.Tuning;
+using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Race.Environments;
 using Torvan.Game.Race.Roads;
 
@@ -55,6 +56,7 @@ static class CarTestScene
     {
         var car = CarTemplate.Build(CarDesigns.All[0]);
         car.Require<VehicleController>().gearZero = false;
+        car.GetInChildren<VehicleColorController>()!.ChangeColor(Paints.All[0]);
         return car.With(new VehicleNitro(), new SceneObject(PhysicsSelector.MarkerName) { LocalPosition = new(0, .8f, 0) });
     }
 

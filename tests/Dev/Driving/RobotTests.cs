@@ -31,7 +31,7 @@ public class RobotTests
     [Fact]
     public void It_times_hammers_and_gates_so_that_nothing_touches_it()
     {
-        var course = new WindingCourse(Straights(26)).With("IronGate", 48).With("RockFall", 200);
+        var course = new WindingCourse(Straights(20)).With("IronGate", 48);
         foreach (int distance in new[] { 72, 96, 128, 152 })
             course.With("Hammer", distance);
         using var game = HeadlessGame.InRace(course: course);

@@ -128,6 +128,28 @@ public class HandlingTests
         }
     }
 
+    [Theory]
+    [InlineData("Ridgeback", 15)]
+    [InlineData("Ridgeback", 45)]
+    [InlineData("Mammoth", 30)]
+    public void Driven_into_a_fence_it_is_heard_and_slowed_but_never_catches_on_a_joint(string name, float angle)
+    {
+        using var test = new ProvingGround(name).OnRoad([.. Enumerable.Repeat("BridgeSpan", 5)]);
+        float hardest = 0;
+        test.Car.Impacted += speed => hardest = MathF.Max(hardest, speed);
+        (test.Car.throttleInput, test.Car.steerInput) = (1, .5f);
+        for (int start = 4; start < 20; start++)
+        {
+            hardest = 0;
+            test.Put(new(0, 0, start), new(0, angle, 0), Maths.Heading(angle, 0) * 15);
+
+            Assert.InRange(-test.Most(2.5f, () => -test.Car.m_speed), 5, 15);
+            Assert.InRange(test.Car.m_speed, 8, test.Car.maxSpeedForward - 1);
+            Assert.InRange(test.Position.X, 0, 2.2f);
+            Assert.InRange(hardest, 2, 15);
+        }
+    }
+
     [Fact]
     public void The_same_input_gives_the_same_run_to_the_bit()
     {
