@@ -61,6 +61,24 @@ public class PreviewTests
     }
 
     [Fact]
+    public void No_button_of_a_preview_needs_what_only_the_game_provides()
+    {
+        List<string> errors = [];
+        foreach (string scene in PreviewsContent.SceneNames)
+        {
+            for (int button = 0, count = 1; button < count; button++)
+            {
+                using var game = HeadlessGame.InScene(scene).Seconds(scene == "SuccessScreenTest" ? 3 : .5f);
+                var buttons = World.FindAll<Button>().DistinctBy(found => found.Object.Name).ToList();
+                if ((count = buttons.Count) > 0)
+                    game.Click(buttons[button].Rect().ScreenPosition).Seconds(2.5f);
+                errors.AddRange(game.TakeErrors().Select(error => $"{scene}, button {button}: {error}"));
+            }
+        }
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
+
+    [Fact]
     public void A_digit_rebuilds_a_closed_dialog_but_two_in_one_frame_are_no_key()
     {
         using var game = HeadlessGame.InScene("AlertScreenTest").Click("ConfirmButton");

@@ -12,7 +12,7 @@ public abstract class ControlChooserView : View
     readonly Label schemeName = Theme.Display(28, Theme.Gold).AtMost(620);
     SceneObject? preview;
 
-    public SceneObject ControlTypeContainer { get; } = Theme.Picture(Sprites.Well, 640, 300).Named(nameof(ControlTypeContainer)).Object;
+    public SceneObject ControlTypeContainer { get; } = UiNode.Create(nameof(ControlTypeContainer)).Sized(612, 290);
 
     public ControlType ControllerType
     {
@@ -30,7 +30,7 @@ public abstract class ControlChooserView : View
 
     public void OnControllerTypeClick(int value) => dispatcher.Dispatch(SelectControllerScreenEvent.Update, value);
 
-    protected SceneObject BuildCard() => Theme.Screen(this, Theme.Card(Theme.Heading().Translated("ControlsTitle"), Tone.Blue, 860,
+    protected SceneObject BuildCard() => Theme.Screen(this, Theme.Card(Theme.Heading().Translated("ControlsTitle"), Tone.Blue, 830,
         schemeName,
         Choices.Arrows(OnControllerTypeClick, 64, ControlTypeContainer),
         dots,
