@@ -2,8 +2,10 @@ using System.CommandLine;
 using Torvan.Desktop;
 using Torvan.Dev.Driving;
 using Torvan.Dev.Courses;
+using Torvan.Dev.RandomPlay;
 using Torvan.Dev.Shots;
 using Torvan.Dev.Sounds;
+using Torvan.Dev.Speed;
 
 var workbench = new RootCommand("The team's workbench; no part of the shipped game.")
 {
@@ -11,6 +13,8 @@ var workbench = new RootCommand("The team's workbench; no part of the shipped ga
     Baker.Command(),
     Studio.Command(),
     SoundExport.Command(),
+    Bench.Command(),
+    Monkey.Command(),
 };
 try
 {

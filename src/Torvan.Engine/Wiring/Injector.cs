@@ -31,6 +31,9 @@ public sealed class Injector(Injector? root)
 
     public T Get<T>() => (T)(Find(typeof(T)) ?? throw new InvalidOperationException($"Nothing is bound to {typeof(T).Name}."));
 
+    /// <summary>Null where nothing is bound.</summary>
+    public T? Find<T>() where T : class => (T?)Find(typeof(T));
+
     public T Create<T>() => (T)Create(typeof(T));
 
     public void Inject(object target)

@@ -32,6 +32,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Wrapped by a tool that wants to watch every frame.</summary>
+    public Action RunFrame { get; set; } = () => Runtime.Frame();
+
     public List<LogEntry> Logged { get; } = [];
 
     public Dispatcher Dispatcher => Context.Root!.Dispatcher;
@@ -40,7 +43,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     public IGameModel Race => Get<IGameModel>();
 
-    public GameElement Screen => Context.Root == null ? GameElement.None : Get<IScreenModel>().Current;
+    public GameElement Screen => Context.Root?.Injector.Find<IScreenModel>()?.Current ?? GameElement.None;
 
     /// <summary>The player as the file on disk has it.</summary>
     public PlayerModel SavedPlayer
@@ -69,7 +72,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
-            Runtime.Frame();
+            RunFrame();
         return this;
     }
 
@@ -81,7 +84,7 @@ public sealed partial class HeadlessGame : IDisposable
         {
             if (frame > seconds * Time.FrameRate)
                 throw new TimeoutException($"Waited {seconds} s in vain for {what}.");
-            Runtime.Frame();
+            RunFrame();
         }
         return this;
     }

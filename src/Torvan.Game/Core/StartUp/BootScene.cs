@@ -31,10 +31,15 @@ public sealed class DummyLoader : Component
 /// <summary>Shows its canvas for a second, which is longer than the boot scene lives.</summary>
 public sealed class SplashScreenComponent(SceneObject splashScreenCanvas) : Component
 {
+    /// <summary>The benchmark times the start by this line of the log.</summary>
+    public const string GoneMessage = "The splash is gone.";
+
     protected override void OnWake()
     {
         Object.SetParent(World.Persistent);
         Object.Add(splashScreenCanvas).Active = true;
         new Sequence(this).Pause(1).Call(Object.Destroy);
     }
+
+    protected override void OnDestroy() => Log.Info(GoneMessage);
 }
