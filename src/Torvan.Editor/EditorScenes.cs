@@ -27,7 +27,7 @@ public static class EditorScenes
 
     static SceneObject BuildEditor()
     {
-        var bench = new Workbench(cameraFrom: new(15, 15, -14));
+        var bench = new Workbench(cameraFrom: new(20, 27, -14));
         var (preview, walk) = (CurrentPieceRendererView.Build(), new DetermineDifficultyView(bench.Level));
         return bench.Scene(new LevelEditorBootstrap(), preview, Canvas.Create("Canvas", 0,
             bench.Input.BuildOverlay(),

@@ -66,7 +66,7 @@ public sealed class TrackToolsScene : Component
         Vector3 PointAt(float i) => centre + Modelling.Ring(i * MathF.Tau / PointCount, Radius, Swell * MathF.Sin(i * 2 * MathF.Tau / PointCount));
 
         var band = new SceneObject("Path");
-        var rail = new RollerCoasterPlanes(TrackModels.Seat(Palette.Red, heading: 90), band)
+        var rail = new RollerCoasterPlanes(TrackModels.Seat(Palette.Red, heading: -90), band)
         {
             canMove = true,
             maxHeight = centre.Y + Swell + 2,
@@ -75,8 +75,8 @@ public sealed class TrackToolsScene : Component
         };
         var points = new SceneObject("Points", rail);
         for (int i = 0; i < PointCount; i++)
-            points.Add(new SceneObject("Point")).SetPose(PointAt(i), Maths.LookRotation(PointAt(i + .1f) - PointAt(i)) * Maths.Euler(0, -90, 0));
-        var second = new Coasterfollower(rail, TrackModels.Seat(Palette.Yellow, heading: 90));
+            points.Add(new SceneObject("Point")).SetPose(PointAt(i), Maths.LookRotation(PointAt(i + .1f) - PointAt(i)) * Maths.Euler(0, 90, 0));
+        var second = new Coasterfollower(rail, TrackModels.Seat(Palette.Yellow, heading: -90));
         return new("Rail", points, band, rail.seatObject, second, second.seatObject);
     }
 

@@ -33,7 +33,7 @@ public sealed class CurrentPieceRendererView : View
         FieldOfView = 40,
         Order = 2,
         Layers = 1 << EditorCameraView.PreviewLayer,
-        Background = Colour.Hex(0x5B8FDC),
+        Background = EditorCameraView.InsetColour,
     };
 
     public static CurrentPieceRendererView Build()

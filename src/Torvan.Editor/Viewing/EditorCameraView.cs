@@ -19,6 +19,9 @@ public sealed class EditorCameraView : View
     // Shares of a distance would otherwise end on the target, or at infinity.
     const float Nearest = 1, Furthest = 3000;
 
+    /// <summary>What the small cameras show in place of the sky.</summary>
+    public static readonly Colour InsetColour = Colour.Hex(0x6C9BE0);
+
     Vector2 mouseMoveLastPos, mousePosition;
     double mouseButtonDownTime = double.NegativeInfinity;
     bool isDragging;
@@ -28,7 +31,7 @@ public sealed class EditorCameraView : View
     public Camera Camera { get; } = new() { FieldOfView = 55, Layers = ~(1 << PreviewLayer), SharpShadows = (26, 30) };
 
     /// <summary>Looks down on the target, as a map.</summary>
-    public Camera SmallCamera { get; } = new() { FieldOfView = 40, Order = 1, Layers = ~(1 << PreviewLayer | 1 << GridLayer), Background = Colour.Hex(0x27306F) };
+    public Camera SmallCamera { get; } = new() { FieldOfView = 40, Order = 1, Layers = ~(1 << PreviewLayer | 1 << GridLayer), Background = InsetColour };
 
     public SceneObject target { get; } = new("CameraTarget");
 

@@ -21,7 +21,8 @@ public sealed class Ground(SceneObject level, SceneObject focus) : Component
         }
     });
 
-    readonly SceneObject sky = Sky.Build(Climates.Morning);
+    // Clearer air than the race has, so that a whole course can be seen from afar.
+    readonly SceneObject sky = Sky.Build(Climates.Morning with { Fog = Climates.Morning.Fog / 3 });
     readonly SceneObject grid = new("Grid", new MeshRenderer(GridLines, Shading.Unlit) { CastsShadow = false }) { Layer = EditorCameraView.GridLayer };
 
     public static Ground Build(SceneObject level, SceneObject focus)
