@@ -192,6 +192,32 @@ public sealed class PlacementTests
         game.Click("Save").Tap(Key.W);
         Assert.Equal(before, Distance());
     }
+
+    [Fact]
+    public void The_map_camera_slides_for_as_long_as_the_pointer_is_held_aside()
+    {
+        using var game = HeadlessGame.InEditor().Dispatch(CameraEvent.CameraTypeChanged);
+        Assert.Contains("Payload cannot be null!", Assert.Single(game.TakeErrors()));
+
+        var camera = game.Dispatch(CameraEvent.CameraTypeChanged, LevelEditorCameraType.Map).Find<EditorCameraView>().Camera;
+        Mouse.Scroll(1);
+        game.Press(new Vector2(600, 300)).MoveTo(new(500, 300)).Frames(3).Release();
+
+        Assert.Equal(66, camera.OrthographicSize);
+        Near(new Vector3(50, 75, 85) + camera.Object.Right * 10, camera.Object.Position);
+    }
+
+    [Fact]
+    public void The_move_handle_attaches_to_what_is_pointed_at_and_carries_it()
+    {
+        using var game = HeadlessGame.InEditor(Short("TestLevel")).Look();
+        game.Editor.InitializeGizmo();
+
+        game.ClickOn(game.Placed[2]).Editor.GizmoSelection();
+        game.Find<Torvan.Editor.Aids.InGameGizmo>().UpdatePosition(new(5, 2, 24));
+
+        Near(new(5, 0, 24), game.Placed[2].Position);
+    }
 }
 
 static class EditorEyes

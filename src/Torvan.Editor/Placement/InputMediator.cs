@@ -38,6 +38,7 @@ public sealed class InputMediator : EventMediator<InputView>
         OnContext(GeneratorEvents.RequestCreatePiece, e => view.InstantiateGeneratorRoad(e.As<GeneratorPieceTypes>()));
         OnContext(GeneratorEvents.RequestStartPiece, view.InstantiteStartLine);
         OnContext(GeneratorEvents.RequestFinishPiece, view.InstantiateEndLine);
+        OnContext(GeneratorEvents.GenerationComplete, view.ClearSelectedItems);
         OnContext(GeneratorEvents.BuildRopeBridge, e => view.BuildRopeBridge(e.As<int>()));
         OnContext(GeneratorEvents.BuildBridge, e => view.BuildBridge(e.As<int>()));
     }

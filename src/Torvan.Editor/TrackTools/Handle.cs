@@ -19,11 +19,20 @@ public sealed class Handle : Component
             return;
         }
 
-        // Where two fragments meet, both their ends go along.
+        // Where two fragments meet, both their ends go along, and each end takes its control handle with it.
         Vector3 from = Object.Position;
         float metresPerPixel = camera.ToScreen(from).Z * camera.Lens.Y * 2 / camera.PixelSize.Y;
-        foreach (var handle in World.FindAll<Handle>().FindAll(other => Vector3.Distance(other.Object.Position, from) < SamePlace))
-            handle.Object.Position += camera.Object.Rotation.Turn(new(Mouse.Delta * metresPerPixel, 0));
+        HashSet<SceneObject> moved = [Object];
+        foreach (var fragment in World.FindAll<BezierFragment>())
+        {
+            foreach (var (end, control) in new[] { fragment.pointA, fragment.pointB }.Zip(fragment.bezierPoint))
+            {
+                if (Vector3.Distance(end.Position, from) < SamePlace)
+                    moved.UnionWith([end, control]);
+            }
+        }
+        foreach (var handle in moved)
+            handle.Position += camera.Object.Rotation.Turn(new(Mouse.Delta * metresPerPixel, 0));
     }
 
     /// <summary>Lets the pointer take hold of the handles that its object's camera sees.</summary>

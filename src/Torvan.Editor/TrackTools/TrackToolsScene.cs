@@ -34,6 +34,7 @@ public sealed class TrackToolsScene : Component
 
         // The sample road's views need a context, though none of them gets a mediator.
         return new(EditorScenes.Tracks, new LevelEditorBootstrap(), scene, Notices.Build(),
+            new SceneObject("AdTest", new TestScript()),
             new SceneObject("SceneView", scene.sceneView),
             new SceneObject("Flyer", scene.look, eye) { LocalPosition = new(-4, 21, -25) },
             Ground.Build(scene.samples, scene.meshes),

@@ -88,6 +88,15 @@ public sealed class TrackToolTests
     }
 
     [Fact]
+    public void A_picture_of_the_camera_alone_has_its_own_size_and_gives_the_menu_back()
+    {
+        using var game = HeadlessGame.InScene(EditorScenes.Tracks).Click("Screenshot").Click("PLAY");
+
+        Assert.StartsWith("screen_1920x1080_", Path.GetFileName(Assert.Single(Directory.GetFiles(game.PathOf("Screenshots")))));
+        Assert.Contains("STOP", game.ShownTexts);
+    }
+
+    [Fact]
     public void The_gzip_test_gives_its_level_back()
     {
         using var game = HeadlessGame.InScene(EditorScenes.Tracks).Click("Gzip test");
