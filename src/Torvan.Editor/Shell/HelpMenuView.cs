@@ -3,7 +3,7 @@ namespace Torvan.Editor.Shell;
 /// <summary>The list of every key that the editor reads.</summary>
 public sealed class HelpMenuView : View
 {
-    const float KeysWidth = 158, EffectWidth = 272;
+    const float KeysWidth = 154, EffectWidth = 268;
 
     // A line without a bar is a heading, and an empty line begins the second column.
     public const string helpText = """

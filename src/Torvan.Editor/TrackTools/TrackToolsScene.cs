@@ -34,7 +34,6 @@ public sealed class TrackToolsScene : Component
 
         // The sample road's views need a context, though none of them gets a mediator.
         return new(EditorScenes.Tracks, new LevelEditorBootstrap(), scene, Notices.Build(),
-            new SceneObject("AdTest", new TestScript()),
             new SceneObject("SceneView", scene.sceneView),
             new SceneObject("Flyer", scene.look, eye) { LocalPosition = new(-4, 21, -25) },
             Ground.Build(scene.samples, scene.meshes),
@@ -120,9 +119,10 @@ public sealed class TrackToolsScene : Component
             Pairs(
                 Button("Next vertex", () => samples.GetAllInChildren<VertexGizmos>().ForEach(aid => aid.selectedGizmo++)),
                 Button("Screenshot", () => look.Object.GetInChildren<ScreenCapture>()!.CaptureCamera()),
-                Button("Gzip test", () => Object.Add(new Zipper())), Button("Quit", Runtime.Quit, Tone.Violet)),
+                Button("Gzip test", () => Object.Add(new Zipper())), Button("Ad service", StartAds)),
             Section("MOUSE AND KEYS"),
             hints,
+            Button("Quit", Runtime.Quit, Tone.Violet).Sized(Width, RowHeight),
             MainButton(playText, Icon.Play, TogglePlay).Shifted(0, -2));
     }
 
@@ -131,6 +131,13 @@ public sealed class TrackToolsScene : Component
     {
         chain.destroyMesh();
         chain.applymesh();
+    }
+
+    void StartAds()
+    {
+        if (Object.Get<TestScript>() == null)
+            Object.Add(new TestScript());
+        Notices.Say("The ad service is running; the log has its reports.");
     }
 
     void TogglePlay()

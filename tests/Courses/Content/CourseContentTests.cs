@@ -29,7 +29,10 @@ public class CourseContentTests
         static IEnumerable<string> Driven(Course course) =>
             course.Data.levelPieces.Where(piece => piece.parentName != CourseNames.Scenery).Select(piece => piece.pieceName);
 
-        Assert.All(Recipe.ReadAll(Path.Combine(Resources.Folder, Baker.RecipeFolder)).AsParallel().Select(Course.From), baked =>
+        List<string> faults = [];
+        var courses = Baker.BakeAll(Path.Combine(Resources.Folder, Baker.RecipeFolder), faults);
+        Assert.Empty(faults);
+        Assert.All(courses, baked =>
         {
             Assert.Equal(Driven(baked), Driven(Shipped[baked.Level - 1]));
             Assert.InRange(Vector3.Distance(baked.Route.Points[^1].Position, Shipped[baked.Level - 1].Route.Points[^1].Position), 0, .1f);

@@ -90,7 +90,7 @@ public sealed class TrackToolTests
     [Fact]
     public void A_picture_of_the_camera_alone_has_its_own_size_and_gives_the_menu_back()
     {
-        using var game = HeadlessGame.InScene(EditorScenes.Tracks).Click("Screenshot").Click("PLAY");
+        using var game = HeadlessGame.InScene(EditorScenes.Tracks).Click("Screenshot").Click("Ad service").Click("PLAY");
 
         Assert.StartsWith("screen_1920x1080_", Path.GetFileName(Assert.Single(Directory.GetFiles(game.PathOf("Screenshots")))));
         Assert.Contains("STOP", game.ShownTexts);
