@@ -101,6 +101,7 @@ public sealed class PlacementTests
         game.Hold(Key.LeftShift).TapEach(Key.Right, Key.Right);
         Near(Maths.Heading(4, 0), road.Up);
         Near(new(0, 0, 36), road.Position);
+        Assert.Same(road, game.LetGo(Key.LeftShift).Tap(Key.Escape).Look().ClickOn(road).Editor.selectedRoads.Single());
     }
 
     [Fact]

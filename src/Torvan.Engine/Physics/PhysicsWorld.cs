@@ -60,7 +60,10 @@ public static class PhysicsWorld
         Sync();
         foreach (var body in RigidBody.All)
             body.BeforeStep(stepsLeft);
-        Solver.Step(Time.Step, multiThread: false);
+
+        // With nothing to move, a step would only sort through the pairs of fixed triangles, of which a long road has a great many.
+        if (!RigidBody.All.IsEmpty)
+            Solver.Step(Time.Step, multiThread: false);
         foreach (var body in RigidBody.All)
             body.AfterStep();
         Sync();
