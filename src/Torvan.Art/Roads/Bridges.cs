@@ -5,7 +5,9 @@ namespace Torvan.Art.Roads;
 public static class Bridges
 {
     const float TrussHeight = Trimmings.Headroom + .6f, Bay = 4, Outwards = .35f;
-    const float PylonHeight = 7, CableSag = 4.4f;
+
+    /// <summary>The pylons stand clear of a road of the usual width.</summary>
+    const float PylonOutwards = 1.05f, PylonHeight = 7, CableSag = 4.4f;
 
     public static void Span(MeshBuilder b, Roadway road, bool fine) => Truss(b, road, fine, _ => 1);
 
@@ -25,7 +27,7 @@ public static class Bridges
     public static void Ropes(MeshBuilder b, Roadway road, bool fine)
     {
         int hangers = fine ? 16 : 8;
-        Vector3 Top(float distance, int side) => road.Edge(distance, side, Outwards) + Up(PylonHeight);
+        Vector3 Top(float distance, int side) => road.Edge(distance, side, PylonOutwards) + Up(PylonHeight);
         foreach (int side in Sides)
         {
             var cable = Sag(Top(0, side), Top(road.Length, side), CableSag - road.Path.Point(road.Length / 2).Y, hangers);
@@ -39,7 +41,10 @@ public static class Bridges
             }
         }
         foreach (float end in new[] { 0, road.Length })
-            b.Beam(Top(end, -1) - Up(.7f), Top(end, 1) - Up(.7f), .35f, .45f, Palette.Red * .9f);
+        {
+            foreach (float drop in new[] { .7f, PylonHeight + .8f })
+                b.Beam(Top(end, -1) - Up(drop), Top(end, 1) - Up(drop), .35f, .45f, Palette.Red * .9f);
+        }
     }
 
     /// <param name="rise">The share of the full height, by the share of the length.</param>
@@ -55,8 +60,6 @@ public static class Bridges
                 b.Tube(.26f, sides, Palette.Red, Head(from, side), Head(to, side));
                 b.Tube(.17f, sides, Palette.Red * .92f, Foot(from, side), Head(from, side));
                 b.Tube(.12f, sides, Palette.Red * .85f, i % 2 == 0 ? Foot(from, side) : Foot(to, side), i % 2 == 0 ? Head(to, side) : Head(from, side));
-                if (fine)
-                    b.Tube(.07f, 3, Palette.Cream, road.Edge(from, side, .2f, .75f), road.Edge(to, side, .2f, .75f));
                 if (rise(from / road.Length) == 1 && rise(to / road.Length) == 1)
                     b.Tube(.1f, sides, Palette.Red * .85f, Head(from, side), Head(to, -side));
             }

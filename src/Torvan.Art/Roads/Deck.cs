@@ -4,7 +4,7 @@ namespace Torvan.Art.Roads;
 public abstract class Deck
 {
     /// <summary>Metres within which the finer models are drawn.</summary>
-    public const float DeckReach = 64, DetailReach = 22, FenceReach = 26, FenceSight = 120;
+    public const float DeckReach = 56, DeckSight = 520, DetailReach = 22, FenceReach = 26, FenceSight = 120;
 
     public static Deck Wood { get; } = new WoodDeck(Palette.Teal);
 

@@ -3,7 +3,7 @@ namespace Torvan.Art.Roads;
 /// <summary>Riveted plates on a red girder, with a dashed centre line; its fence is a guard rail.</summary>
 sealed class SteelDeck : Deck
 {
-    static readonly Colour Plate = Colour.Hex(0x7786A6);
+    static readonly Colour Plate = Colour.Hex(0x8C9AB8);
 
     public override void BuildNear(MeshBuilder b, Stretch stretch)
     {

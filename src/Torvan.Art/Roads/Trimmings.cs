@@ -103,14 +103,15 @@ public static class Trimmings
     public static void Target(MeshBuilder b, Roadway road, bool fine)
     {
         const int Stripes = 10;
+        const float Nose = -.2f;
         var stretch = new Stretch(road, 0, road.Length);
         b.Glow = .25f;
         for (float i = 0; i < Stripes; i++)
         {
             Vector3 At(float distance, float stripe, float up) => stretch.Across(distance, stripe / Stripes, up);
             var colour = i % 2 == 0 ? Palette.Yellow : Ink;
-            b.Sheet(colour, At(0, i, .02f), At(0, i + 1, .02f), At(1, i + 1, .02f), At(1, i, .02f));
-            b.Sheet(colour, At(-.2f, i, -.9f), At(-.2f, i + 1, -.9f), At(0, i + 1, .02f), At(0, i, .02f));
+            b.Sheet(colour, At(Nose, i, .02f), At(Nose, i + 1, .02f), At(1, i + 1, .02f), At(1, i, .02f));
+            b.Sheet(colour, At(Nose, i, -.9f), At(Nose, i + 1, -.9f), At(Nose, i + 1, .02f), At(Nose, i, .02f));
         }
         b.Glow = 0;
         FlagPair(b, road, .4f, Palette.Red);

@@ -18,7 +18,7 @@ public class CourseContentTests
     {
         Assert.Equal(Enumerable.Range(1, 105), Levels.Select(level => level.levelIndex));
         Assert.Equal(Levels.Select(level => (level.collectibleCoinCount, level.checkPointCount)),
-            Shipped.Select(course => (course.Count(CourseNames.Coin), course.Count(CourseNames.CheckPoint))));
+            Shipped.Select(course => (course.Coins, course.Count(CourseNames.CheckPoint))));
         Assert.Equal(["clouds", "canyon", "sunset", "glacier", "starlight"], Levels.Chunk(21).Select(chapter => chapter.Select(level => level.environment).Distinct().Single()));
         Assert.DoesNotContain(Levels, level => level.bestTime > 35 && level.checkPointCount == 0);
     }

@@ -1,5 +1,6 @@
 using Torvan.Art.Skies;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
 namespace Torvan.Dev.Courses;
@@ -8,6 +9,9 @@ namespace Torvan.Dev.Courses;
 public sealed record Course(int Level, LevelData Data)
 {
     public Route Route => field ??= Route.Through(Data.levelPieces.Select(piece => (piece.pieceName, piece.pieceLocalPosition, piece.pieceLocalRotation)));
+
+    /// <summary>Those that lie on the course, and those that its zeppelins drop.</summary>
+    public int Coins => Count(CourseNames.Coin) + Count(PropNames.Zeppelin) * Zeppelin.Cargo;
 
     public int Count(string piece) => Data.levelPieces.Count(entry => entry.pieceName == piece);
 
@@ -45,7 +49,7 @@ public static class Campaign
     /// <summary>The course's line in the level list.</summary>
     public static LevelInfoElement EntryOf(Course course, int referenceTime)
     {
-        int coins = course.Count(CourseNames.Coin);
+        int coins = course.Coins;
         return new(course.Level, NameOf(course.Level), MathF.Round(referenceTime * GoodTimeFactor, 1), referenceTime, RegionOf(course.Level).Name,
             coins, successCoinCount: coins * 15 + 5, perfectCoinCount: coins * 5, course.Count(CourseNames.CheckPoint));
     }

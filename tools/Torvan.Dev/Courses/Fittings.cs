@@ -17,7 +17,10 @@ public sealed class Fittings(Layout layout)
     const float Berth = 2.2f, Swing = 11;
 
     /// <summary>The speed for which coins are hung over a gap, and over one that takes nitro.</summary>
-    const float FlightSpeed = 14, NitroFlightSpeed = 18.5f;
+    const float FlightSpeed = 14.5f, NitroFlightSpeed = 20;
+
+    /// <summary>For this long after the lip, slow and fast cars still fly through the same coins.</summary>
+    const float SharedFlight = .66f;
 
     /// <summary>Large props are made to stand this far along the straight whose pose they take.</summary>
     const float Lead = 4;
@@ -148,7 +151,7 @@ public sealed class Fittings(Layout layout)
         var foot = Levelled(Route.At(start + .01f));
         for (int i = 0; i < CoinsInARow; i++)
         {
-            float seconds = i * (gap.Length + 2) / (CoinsInARow - 1) / speed;
+            float seconds = i * SharedFlight / (CoinsInARow - 1);
             Vector3 flown = Maths.Heading(0, climb) * speed * seconds + Vector3.UnitY * (PickupHeight - PhysicsWorld.Gravity * seconds * seconds / 2);
             layout.Add(CourseNames.Coin, CourseNames.Items, foot.Then(new(ramp.Road.Path.Point(ramp.Road.Length) + flown, Quaternion.Identity)));
         }

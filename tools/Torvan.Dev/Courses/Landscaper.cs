@@ -10,7 +10,7 @@ public sealed class Landscaper(Layout layout, Fittings fittings, Corridor corrid
     /// <summary>From the lowest road down to the fall-out plane, and from there to the piece that the plane is laid above.</summary>
     const float FallDepth = 12, PlaneAboveFoothill = 10;
 
-    const float SupportSpacing = 22, ColumnSpacing = 14, SupportRoom = 9, CragSpacing = 30, CragRoom = 15, PeakSpacing = 230;
+    const float SupportSpacing = 22, ColumnSpacing = 14, SupportRoom = 9, CragSpacing = 33, CragRoom = 15, PeakSpacing = 230;
 
     readonly Random rng = new(layout.Recipe.Level);
     readonly List<Vector3> taken = [];

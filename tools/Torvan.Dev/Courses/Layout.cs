@@ -15,6 +15,8 @@ public sealed class Layout
     /// <summary>One plain wooden straight in this many is swapped for a decorated one.</summary>
     const int DecoratedEvery = 3;
 
+    static readonly string[] Decorated = ["Lanterns", "Flags", "Bunting"], DecoratedAfterDark = ["Lanterns", "Lanterns", "Bunting"];
+
     readonly List<LaidPiece> laid = [];
     RoadPose tip = new(Vector3.Zero, Quaternion.Identity);
     float length;
@@ -61,9 +63,8 @@ public sealed class Layout
         if (phrase.Piece != RoadKit.Straight || phrase.Extras.Any(extra => extra.Word != Fittings.Coins) || MathF.Abs(tip.Ahead.Y) > .01f)
             return phrase.Piece;
         var (turn, rest) = Math.DivRem(++plainStraights, DecoratedEvery);
-
-        // The last of the straights has a roof, and is laid only where a recipe asks for it.
-        return rest == 0 ? RoadKit.Straights[1 + turn % (RoadKit.Straights.Length - 2)] : phrase.Piece;
+        string[] choices = Campaign.RegionOf(Recipe.Level).Climate.Lamps > 1 ? DecoratedAfterDark : Decorated;
+        return rest == 0 ? RoadKit.Find(choices[turn % choices.Length])! : phrase.Piece;
     }
 
     void Lay(RoadPiece piece, Fencing fencing, int line)

@@ -34,7 +34,7 @@ abstract class CourseAlbum(int chapter) : IAlbum
         var route = Route.Through(World.FindAllWithTag(CourseTags.Road));
         Picture[] seats = Array.ConvertAll(Places, share =>
         {
-            var pose = route.Points.Skip((int)(route.Length * share)).First(point => point.Pose.Up.Y > .95f && point.Piece is { Gap: null, TakesFences: true }).Pose;
+            var pose = route.Points.Skip((int)(route.Length * share)).First(point => point.Pose.Up.Y > .95f && point.Piece.TakesFences && !point.IsAirborne).Pose;
             game.Car.SetPose(pose.Point(0, .05f), pose.Rotation);
             game.Car.Require<RigidBody>().IsKinematic = true;
             VehicleCameraController.Main!.ResetCamera();
@@ -42,6 +42,10 @@ abstract class CourseAlbum(int chapter) : IAlbum
             return studio.Look();
         });
         Overlook(TakeOverCamera(), route);
+
+        // From this far off, cloud and fog would hide the road.
+        World.FindAll<CloudLayer>().ForEach(clouds => clouds.Enabled = false);
+        Atmosphere.Current!.Climate = Atmosphere.Current.Climate with { Fog = 0 };
         game.Frames();
         return [studio.Look(), .. seats];
     }
@@ -49,7 +53,7 @@ abstract class CourseAlbum(int chapter) : IAlbum
     /// <summary>From the side and steeply down, with the start on the left and the whole route in view.</summary>
     static void Overlook(SceneObject camera, Route route)
     {
-        const float Margin = 25, Aspect = 16f / 9, Tilt = 55, Distance = 150;
+        const float Margin = 12, Aspect = 16f / 9, Tilt = 60, Distance = 150;
         Vector3 across = (route.Points[^1].Position - route.Points[0].Position) with { Y = 0 };
         var view = Maths.LookRotation(across) * Maths.Euler(Tilt, -90, 0);
         Vector3[] seen = [.. route.Points.Select(point => Quaternion.Conjugate(view).Turn(point.Position))];

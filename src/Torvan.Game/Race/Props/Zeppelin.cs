@@ -8,6 +8,9 @@ namespace Torvan.Game.Race.Props;
 /// <summary>Flies ahead of the car and strews coins for it to catch, and then climbs away.</summary>
 public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
 {
+    /// <summary>The most coins that it drops between opening and closing.</summary>
+    public const int Cargo = 14;
+
     const string Opening = "ZeppelinOpen", Closing = "ZeppelinClose";
     const float CoinInterval = .2f, Height = 5.5f, Mooring = 2, Speed = 9, OpensAt = .2f, ClosesAt = 3, EndsAt = 9;
 

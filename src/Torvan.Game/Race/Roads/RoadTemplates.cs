@@ -41,7 +41,7 @@ public static class RoadTemplates
         Func<SceneObject>[] walls = piece.IsWalled ? [FenceBuilder(piece, -1), FenceBuilder(piece, 1)] : [];
         return () =>
         {
-            var model = PieceFrame.Upright([.. decks.Select(part => new MeshRenderer(part))]);
+            var model = PieceFrame.Upright([.. decks.Select(part => new MeshRenderer(part) { DrawDistance = Deck.DeckSight })]);
             model.With([.. details.Select(part => new MeshRenderer(part) { DrawDistance = Deck.DetailReach, CastsShadow = false })]);
             if (trimming != null)
                 model.Add(new MeshRenderer(trimming) { DrawDistance = TrimmingSight });

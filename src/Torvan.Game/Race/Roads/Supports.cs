@@ -17,7 +17,7 @@ public static class Supports
     public const string Podium = "Podium", Spire = "Spire";
 
     public const string MountainTag = "Mountain";
-    const float PierReach = 70, PierSight = 260, RockReach = 85, RockSight = 340;
+    const float PierReach = 55, PierSight = 240, RockReach = 58, RockSight = 290;
 
     /// <summary>From the deck down to the turf of a rock that it lies on.</summary>
     const float Sunk = 1.1f;
