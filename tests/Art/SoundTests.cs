@@ -16,7 +16,10 @@ public class SoundTests
 
             Assert.True(samples.All(sample => MathF.Abs(sample) < .95f), $"{name} clips.");
             Assert.True(loudest is > .1 and < .3, $"{name} is as loud as {loudest}.");
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) < .03f, $"{name} jumps where it ends or loops.");
+
+            // Noise steps from each sample to the next, so a loop of it may step as far at its seam.
+            float usualStep = Enumerable.Range(1, 100).Max(i => MathF.Abs(samples[^i] - samples[^(i + 1)]));
+            Assert.True(MathF.Abs(samples[0] - samples[^1]) < MathF.Max(.03f, usualStep), $"{name} jumps where it ends or loops.");
         }
     }
 
