@@ -9,7 +9,7 @@ public static class CarEffects
     public static Mesh ExhaustFlame { get; } = Flame(.42f, Colour.Hex(0xFF5A1F), Colour.Hex(0xFFB02E), Colour.Hex(0xFFF6C8));
 
     /// <summary>White, to be tinted with its lamp's colour.</summary>
-    public static Mesh Flare { get; } = Skies.Sky.Glow(Colour.White.WithAlpha(.45f), .34f);
+    public static Mesh Flare { get; } = Skies.Sky.Glow(Colour.White.WithAlpha(.7f), .42f, core: .15f);
 
     /// <summary>Level, and of radius 1.</summary>
     public static Mesh Blob { get; } = new(b => b.Halo(Colour.Hex(0x140820).WithAlpha(.5f), core: .55f));

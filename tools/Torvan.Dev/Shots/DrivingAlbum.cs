@@ -23,12 +23,23 @@ sealed class DrivingAlbum : IAlbum
         }
         TakeCameras(studio);
         TakeSandbox(studio);
+        TakePreviews(studio);
     }
 
     static void Equip(PlayerModel player, ControlType scheme)
     {
         player.AddVehicle(new(player.SelectedCarId = (int)scheme + 1));
         player.Settings.ControllerType = scheme;
+    }
+
+    static void TakePreviews(Studio studio)
+    {
+        using var game = HeadlessGame.InGarage().Dispatch(PopupEvents.ShowPopupRequest, Popups.Controls).Seconds(.5f);
+        foreach (var scheme in Enum.GetValues<ControlType>())
+        {
+            studio.Snap($"preview-{scheme}");
+            game.Click("RightButton").Frames(5);
+        }
     }
 
     static void TakeSandbox(Studio studio)
