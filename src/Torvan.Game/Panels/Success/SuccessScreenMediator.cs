@@ -73,7 +73,9 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
         view.TimeLabel.Text = TimeHelper.ConvertFloatToMMSSssFormat(Result.ElapsedTime);
         view.StarCount = Result.StarCount;
         view.CollectedCoin = Result.CollectedCoin;
-        view.CollectableCoin = levelModel.CurrentLevel?.CollectableCoinCount ?? 0;
+
+        // A zeppelin drops coins that the level's count does not know of.
+        view.CollectableCoin = Math.Max(levelModel.CurrentLevel?.CollectableCoinCount ?? 0, Result.CollectedCoin);
         view.TotalCoin = Result.GetTotalCoin();
         view.TitleLabel.Text = $"{Texts.Get("Level")} {Result.Index}";
     }
