@@ -9,10 +9,11 @@ namespace Torvan.Tests.Previews;
 
 public class PreviewTests
 {
-    /// <summary>Each scene, the keys that it names, and the screen that it shows after each of them.</summary>
+    /// <summary>Each scene, the keys that it names, and the screen that it shows after each of them, if it has screens.</summary>
     public static TheoryData<string, string, GameElement> Scenes => new()
     {
         { "AlertScreenTest", "12", GameElement.AlertPanel },
+        { "CarTest", "5", GameElement.None },
         { "ConfirmScreenTest", "123", GameElement.ConfirmPanel },
         { "ContinueScreenTest", "123", GameElement.ContinuePanel },
         { "ControllersScreenTest", "1", GameElement.SelectControlScreen },

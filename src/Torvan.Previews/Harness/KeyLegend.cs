@@ -1,13 +1,13 @@
 namespace Torvan.Previews.Harness;
 
-/// <summary>Names the preview and its keys along the bottom of the window.</summary>
+/// <summary>Names the preview and its keys on a strip across the top of the window, for which the screens make room.</summary>
 public sealed class KeyLegend : Component
 {
     const int CanvasOrder = 30;
-    const float Height = 21, TextSize = 13;
+    const float Height = 24, TextSize = 14;
 
-    public static SceneObject Build() => Canvas.Create(nameof(KeyLegend), CanvasOrder,
-        Theme.Row(new KeyLegend(), new Image { Colour = Theme.Ink.WithAlpha(.85f) }).Spaced(22).Sized(0, Height).Wide().At(Anchors.Bottom));
+    public static SceneObject Build() => UiNode.Create(nameof(KeyLegend), new Canvas { Order = CanvasOrder, ReservedTop = Height },
+        Theme.Row(new KeyLegend(), new Image { Colour = Theme.Ink }).Spaced(22).Sized(0, Height).Wide().At(Anchors.Top));
 
     protected override void OnStart()
     {

@@ -48,8 +48,8 @@ public abstract class MapCase(int finished, int current, bool? unlocks = null) :
         levelModel.UnlockLevel = unlocks ?? levelModel.UnlockLevel;
         (playerModel.LastLevelIndex, levelModel.CurrentLevelIndex) = (finished + 1, current);
 
-        // The map's camera opens on the level that was played last.
-        playerModel.LastPlayedLevel = Math.Min(current, finished);
+        // The map's camera opens on the level that was played last, and the map offers the one after it.
+        playerModel.LastPlayedLevel = current - 1;
         sceneModel.LoadScene("route", SceneLayer.Middle);
     }
 }
