@@ -14,12 +14,14 @@ public static class Bridges
     public static void Start(MeshBuilder b, Roadway road, bool fine)
     {
         Truss(b, road, fine, share => Sqrt(share));
+        Abutments(b, road, 0);
         Towers(b, road, road.Length);
     }
 
     public static void End(MeshBuilder b, Roadway road, bool fine)
     {
         Truss(b, road, fine, share => Sqrt(1 - share));
+        Abutments(b, road, road.Length);
         Towers(b, road, 0);
     }
 
@@ -64,6 +66,12 @@ public static class Bridges
                     b.Tube(.1f, sides, Palette.Red * .85f, Head(from, side), Head(to, -side));
             }
         }
+    }
+
+    static void Abutments(MeshBuilder b, Roadway road, float distance)
+    {
+        foreach (int side in Sides)
+            b.Box(road.Edge(distance, side, .6f, .1f), new(1, 1.9f, 1.5f), Palette.Stone, .12f);
     }
 
     static void Towers(MeshBuilder b, Roadway road, float distance)

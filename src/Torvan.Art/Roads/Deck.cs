@@ -6,7 +6,7 @@ public abstract class Deck
     /// <summary>Metres within which the finer models are drawn.</summary>
     public const float DeckReach = 56, DeckSight = 520, DetailReach = 22, FenceReach = 26, FenceSight = 120;
 
-    public static Deck Wood { get; } = new WoodDeck(Palette.Teal);
+    public static Deck Wood { get; } = new WoodDeck();
 
     /// <summary>Wood in warning colours, for ramps and whatever is narrow.</summary>
     public static Deck Daring { get; } = new WoodDeck(Palette.Red);

@@ -86,8 +86,7 @@ public static class Gates
     static void Buffer(MeshBuilder b, Roadway road, float distance)
     {
         const float Blocks = 8;
-        var stretch = new Stretch(road, 0, road.Length);
         for (int i = 0; i < Blocks; i++)
-            b.Beam(stretch.Across(distance, i / Blocks, .4f), stretch.Across(distance, (i + 1) / Blocks, .4f), .5f, .8f, i % 2 == 0 ? Palette.Red : Palette.Cream, .08f);
+            b.Beam(road.Across(distance, i / Blocks, .4f), road.Across(distance, (i + 1) / Blocks, .4f), .5f, .8f, i % 2 == 0 ? Palette.Red : Palette.Cream, .08f);
     }
 }

@@ -28,6 +28,9 @@ public sealed record Roadway(RoadPath Path, Func<float, (float Left, float Right
     /// <summary>A point on the left (-1) or right (1) edge, or <paramref name="outwards"/> beyond it.</summary>
     public Vector3 Edge(float distance, int side, float outwards = 0, float up = 0) => Path.Point(distance, EdgeAt(distance, side) + side * outwards, up);
 
+    /// <summary>A point by the share of the width from the left edge.</summary>
+    public Vector3 Across(float distance, float share, float up = 0) => Mix(Edge(distance, -1, 0, up), Edge(distance, 1, 0, up), share);
+
     public Roadway Mirrored() => this with { Path = Path.Mirrored(), Edges = u => (-Edges(u).Right, -Edges(u).Left) };
 
     /// <summary>The even steps, about <paramref name="pace"/> long, in which a stretch is modelled.</summary>

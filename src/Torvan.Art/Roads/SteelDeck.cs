@@ -13,7 +13,7 @@ sealed class SteelDeck : Deck
             stretch.Board(b, from, to, 0, .5f, b.Vary(Plate, .06f));
             stretch.Board(b, from, to, .5f, 1, b.Vary(Plate, .06f));
             if (row % 4 < 2)
-                b.Face(Palette.Cream, stretch.Across(from, .515f, .012f), stretch.Across(from, .485f, .012f), stretch.Across(to, .485f, .012f), stretch.Across(to, .515f, .012f));
+                b.Face(Palette.Cream, stretch.Road.Across(from, .515f, .012f), stretch.Road.Across(from, .485f, .012f), stretch.Road.Across(to, .485f, .012f), stretch.Road.Across(to, .515f, .012f));
         }
         stretch.Kerbs(b, Palette.Yellow, Palette.Iron);
         foreach (var (i, from, to) in stretch.Stripes(2))
@@ -33,6 +33,7 @@ sealed class SteelDeck : Deck
 
     public override void BuildDetail(MeshBuilder b, Stretch stretch)
     {
+        stretch.Litter(b);
         foreach (var (_, from, to) in stretch.Steps(1))
         {
             for (int i = 0; i < 8; i++)

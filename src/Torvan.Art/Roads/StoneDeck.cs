@@ -35,11 +35,12 @@ sealed class StoneDeck : Deck
 
     public override void BuildDetail(MeshBuilder b, Stretch stretch)
     {
+        stretch.Litter(b);
         foreach (var (row, from, to) in stretch.Steps(Course))
         {
             for (float joint = 1 - row % 2 * .5f; joint < Flags - .1f; joint++)
             {
-                Vector3 At(float distance, int side) => stretch.Across(distance, joint / Flags + side * .003f, .008f);
+                Vector3 At(float distance, int side) => stretch.Road.Across(distance, joint / Flags + side * .003f, .008f);
                 b.Face(Palette.StoneDark, At(from, 1), At(from, -1), At(to, -1), At(to, 1));
             }
             for (int chip = 0; chip < 5; chip++)

@@ -104,11 +104,10 @@ public static class Trimmings
     {
         const int Stripes = 10;
         const float Nose = -.2f;
-        var stretch = new Stretch(road, 0, road.Length);
         b.Glow = .25f;
         for (float i = 0; i < Stripes; i++)
         {
-            Vector3 At(float distance, float stripe, float up) => stretch.Across(distance, stripe / Stripes, up);
+            Vector3 At(float distance, float stripe, float up) => road.Across(distance, stripe / Stripes, up);
             var colour = i % 2 == 0 ? Palette.Yellow : Ink;
             b.Sheet(colour, At(Nose, i, .02f), At(Nose, i + 1, .02f), At(1, i + 1, .02f), At(1, i, .02f));
             b.Sheet(colour, At(Nose, i, -.9f), At(Nose, i + 1, -.9f), At(Nose, i + 1, .02f), At(Nose, i, .02f));
@@ -122,11 +121,10 @@ public static class Trimmings
     {
         const int Squares = 10;
         const float Side = .5f;
-        var stretch = new Stretch(road, 0, road.Length);
         for (int i = 0; i < Squares * 3; i++)
         {
             var (row, column) = Math.DivRem(i, Squares);
-            Vector3 At(int along, float across) => stretch.Across(distance + (row + along - 1.5f) * Side, (column + across) / Squares, .015f);
+            Vector3 At(int along, float across) => road.Across(distance + (row + along - 1.5f) * Side, (column + across) / Squares, .015f);
             b.Face((row + column) % 2 == 0 ? Palette.Cream : Ink, At(0, 1), At(0, 0), At(1, 0), At(1, 1));
         }
     }

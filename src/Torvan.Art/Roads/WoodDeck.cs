@@ -1,7 +1,8 @@
 namespace Torvan.Art.Roads;
 
 /// <summary>Uneven planks on a timber truss, with striped kerbs and a fence of posts and rope.</summary>
-sealed class WoodDeck(Colour stripe) : Deck
+/// <param name="stripe">In place of the region's own paint.</param>
+sealed class WoodDeck(Colour? stripe = null) : Deck
 {
     const float PlankWidth = .47f, Bay = 4, PostOutwards = .3f;
 
@@ -11,7 +12,7 @@ sealed class WoodDeck(Colour stripe) : Deck
     {
         foreach (var (_, from, to, left, right, colour) in Planks(stretch))
             stretch.Board(b, from, to, left, right, colour);
-        stretch.Kerbs(b, Palette.Cream, stripe);
+        stretch.Kerbs(b, Palette.Cream, stripe ?? stretch.Weathering.Stripe);
         foreach (var (_, from, to) in stretch.Steps(2))
         {
             stretch.Underside(b, from, to, b.Vary(Palette.PlankDark, .1f), .16f);
@@ -22,13 +23,15 @@ sealed class WoodDeck(Colour stripe) : Deck
             BuildBay(b, stretch.Road, from, to, tied: to < stretch.To - .1f);
     }
 
-    public override void BuildFar(MeshBuilder b, Stretch stretch) => stretch.Slab(b, Mix(Palette.Plank, Palette.PlankDark, .4f), Palette.Cream, stripe);
+    public override void BuildFar(MeshBuilder b, Stretch stretch) =>
+        stretch.Slab(b, Mix(stretch.Weathering.Plank, stretch.Weathering.PlankDark, .4f), Palette.Cream, stripe ?? stretch.Weathering.Stripe);
 
     public override void BuildDetail(MeshBuilder b, Stretch stretch)
     {
+        stretch.Litter(b);
         foreach (var (_, from, to, left, right, colour) in Planks(stretch))
         {
-            Vector3 At(float across, float along, float up) => stretch.Across(Mix(from, to, along), across, up);
+            Vector3 At(float across, float along, float up) => stretch.Road.Across(Mix(from, to, along), across, up);
 
             // Grain is a few long slivers, a shade off the plank.
             for (int g = 0; g < (right - left) * 6; g++)
@@ -91,7 +94,7 @@ sealed class WoodDeck(Colour stripe) : Deck
     static IEnumerable<(int Row, float From, float To, float Left, float Right, Colour Colour)> Planks(Stretch stretch)
     {
         var rng = new Random((int)(stretch.From * 31 + stretch.Road.Path.Point(stretch.To).X * 100));
-        Colour Shade() => Mix(Palette.Plank, Palette.PlankDark, Pow(rng.NextSingle(), 1.5f)) * rng.Range(.96f, 1.05f);
+        Colour Shade() => Mix(stretch.Weathering.Plank, stretch.Weathering.PlankDark, Pow(rng.NextSingle(), 1.5f)) * rng.Range(.96f, 1.05f);
         foreach (var (row, from, to) in stretch.Steps(PlankWidth))
         {
             float left = -rng.Range(.01f, .065f), right = 1 + rng.Range(.01f, .065f);

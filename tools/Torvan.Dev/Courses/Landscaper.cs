@@ -19,6 +19,9 @@ public sealed class Landscaper(Layout layout, Fittings fittings, Corridor corrid
 
     public void Dress()
     {
+        // On these the course builder lowers the start line's own rock into the clouds.
+        if (LevelDataManagerView.DeepCourses.Contains(layout.Recipe.Level.ToString()))
+            Support(RoadKit.StartLine.Length / 2, Supports.MesaNames[^1]);
         KeepRoomForFixtures();
         foreach (float distance in fittings.CheckPoints)
             Support(distance, Pick(Supports.MesaNames), Supports.MesaNames[0], Supports.Trestle);

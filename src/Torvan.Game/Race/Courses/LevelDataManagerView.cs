@@ -11,7 +11,7 @@ public sealed class LevelDataManagerView : View
     // A file may list the scene's own objects too.
     static readonly string[] Skipped = [CourseNames.LevelRoot, CourseNames.LevelManager, CourseNames.Items, CourseNames.Road, CourseNames.Fences];
     static readonly string[] NeedingParent = [CourseNames.StartPoint, "FinishPoint", "BitisDagi"];
-    static readonly string[] DeepCourses = ["94", "95"];
+    public static readonly string[] DeepCourses = ["94", "95"];
 
     readonly Dictionary<string, SceneObject> parents = [];
 

@@ -1,4 +1,5 @@
 using Torvan.Art.Roads;
+using Torvan.Art.Terrain;
 using Torvan.Game.Race.Countdown;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Finish;
@@ -35,14 +36,14 @@ public static class RoadTemplates
         var (road, deck) = (piece.Road, piece.Deck);
         int index = Array.IndexOf(RoadKit.All, piece);
         var surface = PieceFrame.Shape(road.BuildSurface);
-        Model[] decks = Models(road, stretch => new(new(b => deck.BuildNear(b, stretch)), new(b => deck.BuildFar(b, stretch)), Deck.DeckReach));
-        Model[] details = Models(road, stretch => new Mesh(b => deck.BuildDetail(b, stretch)));
+        Landform[] decks = Forms(road, stretch => new(new(b => deck.BuildNear(b, stretch)), new(b => deck.BuildFar(b, stretch)), Deck.DeckReach));
+        Landform[] details = Forms(road, stretch => new Mesh(b => deck.BuildDetail(b, stretch)));
         var trimming = piece.Trimming is { } trim ? new Model(TrimmingReach, (b, fine) => trim(b, road, fine)) : null;
         Func<SceneObject>[] walls = piece.IsWalled ? [FenceBuilder(piece, -1), FenceBuilder(piece, 1)] : [];
         return () =>
         {
-            var model = PieceFrame.Upright([.. decks.Select(part => new MeshRenderer(part) { DrawDistance = Deck.DeckSight })]);
-            model.With([.. details.Select(part => new MeshRenderer(part) { DrawDistance = Deck.DetailReach, CastsShadow = false })]);
+            var model = PieceFrame.Upright([.. decks.Select(part => part.Build("Deck", Deck.DeckSight))]);
+            model.With([.. details.Select(part => part.Build("Detail", Deck.DetailReach, castsShadow: false))]);
             if (trimming != null)
                 model.Add(new MeshRenderer(trimming) { DrawDistance = TrimmingSight });
             var tip = new SceneObject(CourseNames.Tip, new TransitTimeRegistryView { RoadPieceIndex = index }).At(piece.Tip);
@@ -58,9 +59,9 @@ public static class RoadTemplates
     static Func<SceneObject> FenceBuilder(RoadPiece piece, int side)
     {
         var wall = PieceFrame.Shape(b => piece.Road.BuildWall(b, side));
-        Model[] parts = Models(piece.Road, stretch => new(Deck.FenceReach, (b, fine) => piece.Deck.BuildFence(b, stretch, side, fine)));
+        Landform[] parts = Forms(piece.Road, stretch => new(Deck.FenceReach, (b, fine) => piece.Deck.BuildFence(b, stretch, side, fine)));
         return () => new("Fence", new MeshCollider(wall),
-            PieceFrame.Upright([.. parts.Select(part => new MeshRenderer(part) { DrawDistance = Deck.FenceSight })]))
+            PieceFrame.Upright([.. parts.Select(part => part.Build("Rail", Deck.FenceSight))]))
         { Tag = "Fence" };
     }
 
@@ -79,6 +80,6 @@ public static class RoadTemplates
     static SceneObject Buffer(RoadPiece piece, float distance) =>
         new("Buffer", new BoxCollider(new(piece.WidthAt(distance), 1.1f, 3))) { LocalPosition = new(0, distance, 1.5f) };
 
-    static Model[] Models(Roadway road, Func<Stretch, Model> make) =>
-        [.. Roadway.Steps(0, road.Length, StretchLength).Select(step => make(new(road, step.From, step.To)))];
+    static Landform[] Forms(Roadway road, Func<Stretch, Model> make) =>
+        [.. Roadway.Steps(0, road.Length, StretchLength).Select(step => new Landform(land => make(new(road, step.From, step.To) { Weathering = Weathering.In(land) })))];
 }
