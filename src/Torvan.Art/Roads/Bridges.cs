@@ -61,7 +61,8 @@ public static class Bridges
             {
                 b.Tube(.26f, sides, Palette.Red, Head(from, side), Head(to, side));
                 b.Tube(.17f, sides, Palette.Red * .92f, Foot(from, side), Head(from, side));
-                b.Tube(.12f, sides, Palette.Red * .85f, i % 2 == 0 ? Foot(from, side) : Foot(to, side), i % 2 == 0 ? Head(to, side) : Head(from, side));
+                b.Tube(.12f, sides, Palette.Red * .85f, i % 2 == 0 ? Foot(from, side) : Foot(to, side),
+                    i % 2 == 0 ? Head(to, side) : Head(from, side));
                 if (rise(from / road.Length) == 1 && rise(to / road.Length) == 1)
                     b.Tube(.1f, sides, Palette.Red * .85f, Head(from, side), Head(to, -side));
             }

@@ -48,7 +48,8 @@ public static class Gates
         for (int i = 0; i < Squares; i++)
         {
             for (int row = 0; row < 3; row++)
-                b.Sheet((i + row) % 2 == 0 ? Palette.Cream : Ink, Arc(i, row * Row), Arc(i + 1, row * Row), Arc(i + 1, (row + 1) * Row), Arc(i, (row + 1) * Row));
+                b.Sheet((i + row) % 2 == 0 ? Palette.Cream : Ink, Arc(i, row * Row),
+                    Arc(i + 1, row * Row), Arc(i + 1, (row + 1) * Row), Arc(i, (row + 1) * Row));
             foreach (float lift in new[] { -.1f, 3 * Row + .1f })
                 b.Beam(Arc(i, lift), Arc(i + 1, lift), .5f, .22f, Palette.Gold);
         }
@@ -87,6 +88,7 @@ public static class Gates
     {
         const float Blocks = 8;
         for (int i = 0; i < Blocks; i++)
-            b.Beam(road.Across(distance, i / Blocks, .4f), road.Across(distance, (i + 1) / Blocks, .4f), .5f, .8f, i % 2 == 0 ? Palette.Red : Palette.Cream, .08f);
+            b.Beam(road.Across(distance, i / Blocks, .4f), road.Across(distance, (i + 1) / Blocks, .4f),
+                .5f, .8f, i % 2 == 0 ? Palette.Red : Palette.Cream, .08f);
     }
 }

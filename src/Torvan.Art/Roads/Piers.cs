@@ -26,7 +26,8 @@ public static class Piers
     public static void Lighthouse(MeshBuilder b, bool fine)
     {
         int sides = fine ? 12 : 8;
-        b.Lathe(sides, (_, row) => row % 2 == 0 ? Palette.Cream : Palette.Red, Each(6, row => new Vector2(2.8f - row * .22f, row * 2.2f - .5f)));
+        b.Lathe(sides, (_, row) => row % 2 == 0 ? Palette.Cream : Palette.Red,
+            Each(6, row => new Vector2(2.8f - row * .22f, row * 2.2f - .5f)));
         b.Lathe(sides, Palette.Iron, new(1.7f, 10.2f), new(2.6f, 10.7f), new(2.6f, 11.1f), new(0, 11.1f));
         b.Lathe(sides, Palette.Red, new(0, 12.9f), new(2.1f, 12.9f), new(0, 14.8f));
         b.Glow = 1;
@@ -43,7 +44,8 @@ public static class Piers
             float middle = (from + to) / 2;
             Vector3 root = road.Edge(middle, inwards, 8.5f, -5.5f);
             b.Tube(.3f, fine ? 4 : 3, Palette.PlankDark, road.Edge(middle, -inwards, -.8f, -.7f), root);
-            b.Tube(.24f, fine ? 4 : 3, Palette.Timber * 1.2f, road.Edge(middle, inwards, -.3f, -.5f), road.Edge(middle, inwards, 8.5f, -.6f));
+            b.Tube(.24f, fine ? 4 : 3, Palette.Timber * 1.2f,
+                road.Edge(middle, inwards, -.3f, -.5f), road.Edge(middle, inwards, 8.5f, -.6f));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Torvan.Art.Roads;
 
-/// <summary>How the road points somewhere along a piece, in degrees: turned to the right, climbing, and leaning into a right bend.</summary>
+/// <summary>
+/// How the road points somewhere along a piece, in degrees: turned to the right, climbing, and leaning into a right bend.
+/// </summary>
 public readonly record struct Attitude(float Turn = 0, float Climb = 0, float Lean = 0)
 {
     public Quaternion Rotation => Euler(-Climb, Turn, -Lean);

@@ -38,7 +38,9 @@ public static class RoadPaths
         return new(length, u => new(degrees * u, upwards * SpiralClimb * Plateau(u, Plain / length), 6 * Plateau(u, Plain / length)));
     }
 
-    /// <summary>A kicker: it steepens for the first two thirds and is straight at the lip, so that the car leaves without tumbling.</summary>
+    /// <summary>
+    /// A kicker: it steepens for the first two thirds and is straight at the lip, so that the car leaves without tumbling.
+    /// </summary>
     public static RoadPath Ramp(float climb, float length) => new(length, u => new(Climb: climb * Min(u * 1.6f, 1)));
 
     /// <summary>Eases from 0 up to 1 and down again, over <paramref name="edge"/> at each end.</summary>

@@ -26,7 +26,8 @@ public sealed record Roadway(RoadPath Path, Func<float, (float Left, float Right
     }
 
     /// <summary>A point on the left (-1) or right (1) edge, or <paramref name="outwards"/> beyond it.</summary>
-    public Vector3 Edge(float distance, int side, float outwards = 0, float up = 0) => Path.Point(distance, EdgeAt(distance, side) + side * outwards, up);
+    public Vector3 Edge(float distance, int side, float outwards = 0, float up = 0) =>
+        Path.Point(distance, EdgeAt(distance, side) + side * outwards, up);
 
     /// <summary>A point by the share of the width from the left edge.</summary>
     public Vector3 Across(float distance, float share, float up = 0) => Mix(Edge(distance, -1, 0, up), Edge(distance, 1, 0, up), share);
@@ -66,6 +67,9 @@ public sealed record Roadway(RoadPath Path, Func<float, (float Left, float Right
     public void BuildWall(MeshBuilder b, int side)
     {
         int rows = (int)Ceiling(Length / 2);
-        b.Grid(rows, 1, (row, level) => (Edge(Length * row / rows, side, .12f, level == 1 == side < 0 ? -.3f : FenceHeight), Vector3.UnitY, Colour.White));
+
+        // In the order that turns its solid face to the road.
+        float[] heights = side < 0 ? [FenceHeight, -.3f] : [-.3f, FenceHeight];
+        b.Grid(rows, 1, (row, level) => (Edge(Length * row / rows, side, .12f, heights[level]), Vector3.UnitY, Colour.White));
     }
 }

@@ -44,7 +44,8 @@ sealed class StoneDeck : Deck
                 b.Face(Palette.StoneDark, At(from, 1), At(from, -1), At(to, -1), At(to, 1));
             }
             for (int chip = 0; chip < 5; chip++)
-                stretch.Stud(b, b.Rng.Range(from + .15f, to - .15f), b.Rng.Range(.08f, .92f), b.Rng.Range(.03f, .09f), chip == 0 ? Moss : Palette.Stone * .82f);
+                stretch.Stud(b, b.Rng.Range(from + .15f, to - .15f), b.Rng.Range(.08f, .92f),
+                    b.Rng.Range(.03f, .09f), chip == 0 ? Moss : Palette.Stone * .82f);
         }
     }
 
@@ -70,7 +71,8 @@ sealed class StoneDeck : Deck
             foreach (int side in Sides)
             {
                 stretch.Strip(b, from, to, side, b.Vary(Brick), new(-.05f, -.03f), new(.26f, -.06f), new(.1f, -.45f));
-                b.Sheet(b.Vary(Palette.Stone * .88f, .07f), stretch.Road.Edge(from, side, .1f, -.4f), stretch.Road.Edge(to, side, .1f, -.4f), Vault(to, side), Vault(from, side));
+                b.Sheet(b.Vary(Palette.Stone * .88f, .07f), stretch.Road.Edge(from, side, .1f, -.4f),
+                    stretch.Road.Edge(to, side, .1f, -.4f), Vault(to, side), Vault(from, side));
             }
             b.Face(Palette.StoneDark, Vault(from, -1), Vault(from, 1), Vault(to, 1), Vault(to, -1));
         }

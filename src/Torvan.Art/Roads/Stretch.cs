@@ -10,7 +10,8 @@ public readonly record struct Stretch(Roadway Road, float From, float To)
     public IEnumerable<(int Index, float From, float To)> Steps(float pace) => Roadway.Steps(From, To, pace);
 
     /// <summary>As <see cref="Steps"/>, in an even number, so that two alternating colours carry on into the next stretch.</summary>
-    public IEnumerable<(int Index, float From, float To)> Stripes(float pace) => Steps((To - From) / Max(Round((To - From) / pace / 2), 1) / 2);
+    public IEnumerable<(int Index, float From, float To)> Stripes(float pace) =>
+        Steps((To - From) / Max(Round((To - From) / pace / 2), 1) / 2);
 
     /// <summary>A face along one edge between two points of its cross-section (outwards, up); it faces up when they run outwards.</summary>
     public void Strip(MeshBuilder b, float from, float to, int side, Colour colour, params ReadOnlySpan<Vector2> section)
@@ -18,7 +19,8 @@ public readonly record struct Stretch(Roadway Road, float From, float To)
         for (int i = 0; i + 1 < section.Length; i++)
         {
             var (p, q) = side > 0 ? (section[i], section[i + 1]) : (section[i + 1], section[i]);
-            b.Face(colour, Road.Edge(from, side, p.X, p.Y), Road.Edge(to, side, p.X, p.Y), Road.Edge(to, side, q.X, q.Y), Road.Edge(from, side, q.X, q.Y));
+            b.Face(colour, Road.Edge(from, side, p.X, p.Y), Road.Edge(to, side, p.X, p.Y),
+                Road.Edge(to, side, q.X, q.Y), Road.Edge(from, side, q.X, q.Y));
         }
     }
 
@@ -26,7 +28,8 @@ public readonly record struct Stretch(Roadway Road, float From, float To)
         b.Face(colour, Road.Edge(from, 1, 0, up), Road.Edge(from, -1, 0, up), Road.Edge(to, -1, 0, up), Road.Edge(to, 1, 0, up));
 
     public void Underside(MeshBuilder b, float from, float to, Colour colour, float depth) =>
-        b.Face(colour, Road.Edge(from, -1, 0, -depth), Road.Edge(from, 1, 0, -depth), Road.Edge(to, 1, 0, -depth), Road.Edge(to, -1, 0, -depth));
+        b.Face(colour, Road.Edge(from, -1, 0, -depth), Road.Edge(from, 1, 0, -depth),
+            Road.Edge(to, 1, 0, -depth), Road.Edge(to, -1, 0, -depth));
 
     /// <summary>A board across the road, from one share of its width to another.</summary>
     public void Board(MeshBuilder b, float from, float to, float left, float right, Colour colour) =>
@@ -46,7 +49,8 @@ public readonly record struct Stretch(Roadway Road, float From, float To)
         foreach (var (i, from, to) in Road.HasKerbs ? Stripes(1.34f) : [])
         {
             foreach (int side in Sides)
-                Strip(b, from, to, side, b.Vary(i % 2 == 0 ? first : second, .025f), new(Inner, 0), new(Inner + .07f, Top), new(.02f, Top), new(.04f, -.1f));
+                Strip(b, from, to, side, b.Vary(i % 2 == 0 ? first : second, .025f),
+                    new(Inner, 0), new(Inner + .07f, Top), new(.02f, Top), new(.04f, -.1f));
         }
         b.Glow = 0;
         if (Road.HasKerbs && Weathering.Drift is { } drift)
@@ -61,7 +65,8 @@ public readonly record struct Stretch(Roadway Road, float From, float To)
             float distance = b.Rng.Range(From, To), share = .5f + Sides[i % 2] * Sqrt(b.Rng.NextSingle()) * .42f;
             var pose = Road.Path.At(distance) with { Position = Road.Across(distance, share, .016f) };
             using (b.At(RotY(b.Rng.Range(0, 360)) * pose.Matrix))
-                b.Face(b.Vary(Weathering.Litter[i % Weathering.Litter.Length], .15f), new(-.08f, 0, 0), new(0, 0, .17f), new(.08f, 0, 0), new(0, 0, -.11f));
+                b.Face(b.Vary(Weathering.Litter[i % Weathering.Litter.Length], .15f),
+                    new(-.08f, 0, 0), new(0, 0, .17f), new(.08f, 0, 0), new(0, 0, -.11f));
         }
     }
 

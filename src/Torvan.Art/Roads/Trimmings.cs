@@ -51,7 +51,8 @@ public static class Trimmings
         {
             foreach (int side in Sides)
             {
-                b.Sheet(b.Vary(Palette.Red * .85f, .08f), Ridge(from), Ridge(to), road.Edge(to, side, 1.3f, Headroom - .3f), road.Edge(from, side, 1.3f, Headroom - .3f));
+                b.Sheet(b.Vary(Palette.Red * .85f, .08f), Ridge(from), Ridge(to),
+                    road.Edge(to, side, 1.3f, Headroom - .3f), road.Edge(from, side, 1.3f, Headroom - .3f));
                 if (i % 2 == 0)
                     continue;
                 b.Beam(road.Edge(from, side, .45f, -.6f), road.Edge(from, side, .45f, Headroom), .3f, .3f, b.Vary(Palette.Timber * 1.2f));
@@ -93,7 +94,8 @@ public static class Trimmings
         {
             float middle = (from + to) / 2;
             foreach (int side in Sides)
-                b.Sheet(Palette.Yellow, road.Edge(from, side, -.6f, Lift), road.Edge(middle - .1f, side, -.6f, Lift), road.Path.Point(to, 0, Lift), road.Path.Point(middle + .1f, 0, Lift));
+                b.Sheet(Palette.Yellow, road.Edge(from, side, -.6f, Lift), road.Edge(middle - .1f, side, -.6f, Lift),
+                    road.Path.Point(to, 0, Lift), road.Path.Point(middle + .1f, 0, Lift));
         }
         b.Glow = 0;
         FlagPair(b, road, road.Length - .3f, Palette.Yellow);

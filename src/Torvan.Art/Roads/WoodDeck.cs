@@ -17,14 +17,16 @@ sealed class WoodDeck(Colour? stripe = null) : Deck
         {
             stretch.Underside(b, from, to, b.Vary(Palette.PlankDark, .1f), .16f);
             foreach (int side in Sides)
-                stretch.Strip(b, from, to, side, b.Vary(Palette.Timber), new(-.04f, -.03f), new(-.04f, -.62f), new(-.4f, -.62f), new(-.4f, -.14f));
+                stretch.Strip(b, from, to, side, b.Vary(Palette.Timber), new(-.04f, -.03f),
+                    new(-.04f, -.62f), new(-.4f, -.62f), new(-.4f, -.14f));
         }
         foreach (var (i, from, to) in HasTruss ? stretch.Steps(Bay) : [])
             BuildBay(b, stretch.Road, from, to, tied: to < stretch.To - .1f);
     }
 
     public override void BuildFar(MeshBuilder b, Stretch stretch) =>
-        stretch.Slab(b, Mix(stretch.Weathering.Plank, stretch.Weathering.PlankDark, .4f), Palette.Cream, stripe ?? stretch.Weathering.Stripe);
+        stretch.Slab(b, Mix(stretch.Weathering.Plank, stretch.Weathering.PlankDark, .4f),
+            Palette.Cream, stripe ?? stretch.Weathering.Stripe);
 
     public override void BuildDetail(MeshBuilder b, Stretch stretch)
     {
@@ -36,13 +38,15 @@ sealed class WoodDeck(Colour? stripe = null) : Deck
             // Grain is a few long slivers, a shade off the plank.
             for (int g = 0; g < (right - left) * 6; g++)
             {
-                float reach = Min(b.Rng.Range(.08f, .22f), (right - left) * .4f), x = b.Rng.Range(left + reach + .01f, right - reach - .01f);
+                float reach = Min(b.Rng.Range(.08f, .22f), (right - left) * .4f);
+                float x = b.Rng.Range(left + reach + .01f, right - reach - .01f);
                 float along = b.Rng.Range(.22f, .8f), width = b.Rng.Range(.035f, .08f), up = .004f + g * .0003f;
                 b.Face(colour * (g % 3 == 0 ? 1.05f : .935f),
                     At(x + reach, along, up), At(x, along - width, up), At(x - reach, along, up), At(x + reach * .2f, along + width, up));
             }
             if (left > 0)
-                b.Face(Palette.Timber * .8f, At(left + .0025f, 0, .008f), At(left - .0025f, 0, .008f), At(left - .0025f, 1, .008f), At(left + .0025f, 1, .008f));
+                b.Face(Palette.Timber * .8f, At(left + .0025f, 0, .008f), At(left - .0025f, 0, .008f),
+                    At(left - .0025f, 1, .008f), At(left + .0025f, 1, .008f));
             foreach (float across in new[] { Max(left + .025f, .1f), Min(right - .025f, .9f) })
             {
                 stretch.Stud(b, Mix(from, to, .3f), across, .026f, Palette.Timber);
@@ -73,7 +77,8 @@ sealed class WoodDeck(Colour? stripe = null) : Deck
             b.Tube(.15f, 4, Palette.Timber * 1.2f, Up(-.7f), Up(1.05f));
             return;
         }
-        b.Lathe(7, (_, row) => row is 1 or 2 or 3 ? Palette.Rope * (row == 2 ? 1 : .85f) : row > 4 ? Palette.Plank : b.Vary(Palette.Timber * 1.22f),
+        b.Lathe(7, (_, row) =>
+            row is 1 or 2 or 3 ? Palette.Rope * (row == 2 ? 1 : .85f) : row > 4 ? Palette.Plank : b.Vary(Palette.Timber * 1.22f),
             new(.14f, -.7f), new(.125f, .66f), new(.155f, .68f), new(.155f, .84f), new(.125f, .86f), new(.125f, 1.02f), new(0, 1.07f));
     }
 

@@ -19,7 +19,8 @@ public class CourseContentTests
         Assert.Equal(Enumerable.Range(1, 105), Levels.Select(level => level.levelIndex));
         Assert.Equal(Levels.Select(level => (level.collectibleCoinCount, level.checkPointCount)),
             Shipped.Select(course => (course.Coins, course.Count(CourseNames.CheckPoint))));
-        Assert.Equal(["clouds", "canyon", "sunset", "glacier", "starlight"], Levels.Chunk(21).Select(chapter => chapter.Select(level => level.environment).Distinct().Single()));
+        Assert.Equal(["clouds", "canyon", "sunset", "glacier", "starlight"],
+            Levels.Chunk(21).Select(chapter => chapter.Select(level => level.environment).Distinct().Single()));
         Assert.DoesNotContain(Levels, level => level.bestTime > 35 && level.checkPointCount == 0);
     }
 
@@ -45,8 +46,10 @@ public class CourseContentTests
         var used = Shipped.SelectMany(course => course.Data.levelPieces).Select(piece => piece.pieceName).ToHashSet();
         string[] wanted =
         [
-            .. RoadKit.All.Select(piece => piece.Name), .. PropNames.Hazards, .. PropNames.Decorations, .. PropNames.Lifts, .. Supports.Names, .. Supports.CragNames,
-            CourseNames.Coin, CourseNames.DecorCoin, CourseNames.TimerPickUp, CourseNames.NosPickUp, CourseNames.FixItem, CourseNames.Exploder, CourseNames.AttractNos,
+            .. RoadKit.All.Select(piece => piece.Name), .. PropNames.Hazards,
+            .. PropNames.Decorations, .. PropNames.Lifts, .. Supports.Names, .. Supports.CragNames,
+            CourseNames.Coin, CourseNames.DecorCoin, CourseNames.TimerPickUp, CourseNames.NosPickUp,
+            CourseNames.FixItem, CourseNames.Exploder, CourseNames.AttractNos,
         ];
 
         Assert.All(used, name => Assert.NotNull(Templates.Find<Template>(CourseFile.PieceFolder + name)));
@@ -64,7 +67,8 @@ public class CourseContentTests
         {
             var (before, after) = joint;
             var tip = tips[before.pieceName];
-            Assert.InRange(Vector3.Distance(before.pieceLocalPosition + before.pieceLocalRotation.Turn(tip.Position), after.pieceLocalPosition), 0, .01f);
+            Assert.InRange(Vector3.Distance(before.pieceLocalPosition + before.pieceLocalRotation.Turn(tip.Position),
+                after.pieceLocalPosition), 0, .01f);
             Assert.InRange(MathF.Abs(Quaternion.Dot(before.pieceLocalRotation * tip.Rotation, after.pieceLocalRotation)), .9999f, 1.0001f);
         });
         Assert.Distinct(roads.Select(road => string.Join(' ', road.Select(piece => piece.pieceName))));
@@ -78,7 +82,8 @@ public class CourseContentTests
         Assert.Empty(
             from piece in course.Data.levelPieces
             where piece.parentName == CourseNames.Scenery
-            let blocked = corridor.Blocked(Surfaces.Of(piece.pieceName), PieceFrame.PoseOf(piece.pieceLocalPosition, piece.pieceLocalRotation))
+            let blocked = corridor.Blocked(Surfaces.Of(piece.pieceName),
+                PieceFrame.PoseOf(piece.pieceLocalPosition, piece.pieceLocalRotation))
             where blocked != null
             select $"Level {course.Level}: {piece.pieceName} at {blocked} m");
     });
@@ -115,6 +120,7 @@ public class CourseContentTests
     static List<Course> ReadShipped()
     {
         using var archive = Archive.Open(Archive.PathOf(AssetBundleNames.Levels))!;
-        return Levels.ConvertAll(level => new Course(level.levelIndex, LevelData.Parse(archive.Text(CourseFile.NameOf(level.levelIndex))!)));
+        return Levels.ConvertAll(level =>
+            new Course(level.levelIndex, LevelData.Parse(archive.Text(CourseFile.NameOf(level.levelIndex))!)));
     }
 }

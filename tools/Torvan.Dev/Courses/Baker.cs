@@ -20,8 +20,10 @@ public static class Baker
 
     public static System.CommandLine.Command Command()
     {
-        var command = new System.CommandLine.Command("courses", "Bake the course recipes into the levels archive, the level list and the reference times.");
-        var documents = new Option<bool>("--documents") { Description = "Instead, write the shipped courses as documents for the level editor." };
+        var command = new System.CommandLine.Command("courses",
+            "Bake the course recipes into the levels archive, the level list and the reference times.");
+        var documents =
+            new Option<bool>("--documents") { Description = "Instead, write the shipped courses as documents for the level editor." };
         command.Add(documents);
         command.SetAction(given => given.GetValue(documents) ? Export() : Run());
         return command;
@@ -111,7 +113,8 @@ public static class Baker
     static void WriteLists(List<Course> courses, List<int> times)
     {
         Write(LevelModel.LEVEL_INFO_PATH + ".xml", new LevelInfoData([.. courses.Zip(times, Campaign.EntryOf)]).ToXml());
-        Write("LevelTimesJson.json", JsonSerializer.Serialize(new LevelTimes([.. courses.Zip(times, (course, time) => new LevelDetail(course.Level, time))])) + "\n");
+        Write("LevelTimesJson.json", JsonSerializer.Serialize(new LevelTimes([.. courses.Zip(times, (course, time) =>
+            new LevelDetail(course.Level, time))])) + "\n");
     }
 
     static void Write(string file, string text) => Write(file, System.Text.Encoding.UTF8.GetBytes(text));

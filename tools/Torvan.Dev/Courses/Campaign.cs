@@ -8,7 +8,8 @@ namespace Torvan.Dev.Courses;
 /// <summary>A level's course, whatever it was made from.</summary>
 public sealed record Course(int Level, LevelData Data)
 {
-    public Route Route => field ??= Route.Through(Data.levelPieces.Select(piece => (piece.pieceName, piece.pieceLocalPosition, piece.pieceLocalRotation)));
+    public Route Route =>
+        field ??= Route.Through(Data.levelPieces.Select(piece => (piece.pieceName, piece.pieceLocalPosition, piece.pieceLocalRotation)));
 
     /// <summary>Those that lie on the course, and those that its zeppelins drop.</summary>
     public int Coins => Count(CourseNames.Coin) + Count(PropNames.Zeppelin) * Zeppelin.Cargo;
@@ -50,7 +51,8 @@ public static class Campaign
     public static LevelInfoElement EntryOf(Course course, int referenceTime)
     {
         int coins = course.Coins;
-        return new(course.Level, NameOf(course.Level), MathF.Round(referenceTime * GoodTimeFactor, 1), referenceTime, RegionOf(course.Level).Name,
+        return new(course.Level, NameOf(course.Level), MathF.Round(referenceTime * GoodTimeFactor, 1),
+            referenceTime, RegionOf(course.Level).Name,
             coins, successCoinCount: coins * 15 + 5, perfectCoinCount: coins * 5, course.Count(CourseNames.CheckPoint));
     }
 }

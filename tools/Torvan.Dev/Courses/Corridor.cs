@@ -18,7 +18,8 @@ public sealed class Corridor
     {
         this.route = route;
         near = route.Points
-            .SelectMany(point => Enumerable.Range(0, 9).Select(i => (Cell: CellOf(point.Position + new Vector3(i % 3 - 1, 0, i / 3 - 1) * Cell), point)))
+            .SelectMany(point =>
+                Enumerable.Range(0, 9).Select(i => (Cell: CellOf(point.Position + new Vector3(i % 3 - 1, 0, i / 3 - 1) * Cell), point)))
             .ToLookup(entry => entry.Cell, entry => entry.point);
     }
 
@@ -49,7 +50,8 @@ public sealed class Corridor
             foreach (var point in near[CellOf(place)])
             {
                 Vector3 offset = place - point.Position;
-                if (MathF.Abs(offset.Y) < Storey && Holds(point, Quaternion.Conjugate(point.Pose.Rotation).Turn(offset)) && spared?.Invoke(point.Distance) != true)
+                if (MathF.Abs(offset.Y) < Storey && Holds(point, Quaternion.Conjugate(point.Pose.Rotation).Turn(offset))
+                    && spared?.Invoke(point.Distance) != true)
                     return point.Distance;
             }
         }
@@ -58,7 +60,8 @@ public sealed class Corridor
 
     // Over a gap a car may fly well above the route, or drop below it and still land.
     static bool Holds(RoutePoint point, Vector3 local) =>
-        MathF.Abs(local.Z) < .7f && MathF.Abs(local.X) < point.Width / 2 + Verge && local.Y > Floor && local.Y < (point.IsAirborne ? Storey : Ceiling);
+        MathF.Abs(local.Z) < .7f && MathF.Abs(local.X) < point.Width / 2 + Verge
+            && local.Y > Floor && local.Y < (point.IsAirborne ? Storey : Ceiling);
 
     static (int, int) CellOf(Vector3 place) => ((int)MathF.Floor(place.X / Cell), (int)MathF.Floor(place.Z / Cell));
 }

@@ -71,7 +71,8 @@ public sealed class Fittings(Layout layout)
 
     Route Route => layout.Route;
 
-    public static bool Knows(string word, string lane) => (word == Coins || Kinds.ContainsKey(word)) && (Lanes.Contains(lane) || float.TryParse(lane, out _));
+    public static bool Knows(string word, string lane) =>
+        (word == Coins || Kinds.ContainsKey(word)) && (Lanes.Contains(lane) || float.TryParse(lane, out _));
 
     /// <summary>The same place, facing the same way by the compass, with the slope and the lean taken out.</summary>
     public static RoadPose Levelled(RoadPose pose) => pose with { Rotation = Maths.LookRotation(pose.Ahead with { Y = 0 }) };
@@ -89,13 +90,16 @@ public sealed class Fittings(Layout layout)
             if (passage.Phrase.Piece is { Gap: { Length: > 0 } gap } ramp)
                 HangCoins(passage.From + ramp.Road.Length, ramp, gap);
             else
-                PlacesOf(passage, extra).ForEach(middle => LayCoins(middle, Math.Clamp((int)(passage.Length / CoinSpacing + .5f), 3, CoinsInARow), extra.Lane));
+                PlacesOf(passage, extra)
+                    .ForEach(middle => LayCoins(middle, Math.Clamp((int)(passage.Length / CoinSpacing + .5f), 3, CoinsInARow), extra.Lane));
         }
         foreach (int side in Modelling.Sides)
-            layout.Add(CourseNames.DecorCoin, CourseNames.Items, Above(Route.Length - RoadKit.FinishLine.Length + 12, side * .8f, PickupHeight));
+            layout.Add(CourseNames.DecorCoin, CourseNames.Items,
+                Above(Route.Length - RoadKit.FinishLine.Length + 12, side * .8f, PickupHeight));
     }
 
-    static List<float> PlacesOf(Passage passage, Extra extra) => [.. extra.Places.DefaultIfEmpty(passage.Length / 2).Select(place => passage.From + place)];
+    static List<float> PlacesOf(Passage passage, Extra extra) =>
+        [.. extra.Places.DefaultIfEmpty(passage.Length / 2).Select(place => passage.From + place)];
 
     void Put(Kind kind, float distance, string lane, int index)
     {
@@ -125,13 +129,15 @@ public sealed class Fittings(Layout layout)
     }
 
     static float RightOf(string lane, int side, float width) =>
-        float.TryParse(lane, out float metres) ? metres : lane is "left" or "right" or "slalom" ? side * Math.Max(width / 2 - LaneFromEdge, 0) : 0;
+        float.TryParse(lane,
+            out float metres) ? metres : lane is "left" or "right" or "slalom" ? side * Math.Max(width / 2 - LaneFromEdge, 0) : 0;
 
     void LayCoins(float middle, int count, string lane)
     {
         for (int i = 0; i < count; i++)
         {
-            float distance = Math.Min(middle + (i - (count - 1) / 2f) * CoinSpacing, Route.Length - 1), width = Route.Points[(int)distance].Width;
+            float distance = Math.Min(middle + (i - (count - 1) / 2f) * CoinSpacing, Route.Length - 1), width =
+                Route.Points[(int)distance].Width;
             float room = Math.Max(width / 2 - LaneFromEdge, 0);
             float right = lane == "weave" ? room * MathF.Cos(MathF.PI * i / (count - 1)) : RightOf(lane, lane == "left" ? -1 : 1, width);
             foreach (var (at, across) in obstacles.Where(obstacle => MathF.Abs(obstacle.Right - right) < Berth))
@@ -152,12 +158,14 @@ public sealed class Fittings(Layout layout)
         for (int i = 0; i < CoinsInARow; i++)
         {
             float seconds = i * SharedFlight / (CoinsInARow - 1);
-            Vector3 flown = Maths.Heading(0, climb) * speed * seconds + Vector3.UnitY * (PickupHeight - PhysicsWorld.Gravity * seconds * seconds / 2);
-            layout.Add(CourseNames.Coin, CourseNames.Items, foot.Then(new(ramp.Road.Path.Point(ramp.Road.Length) + flown, Quaternion.Identity)));
+            Vector3 flown =
+                Maths.Heading(0, climb) * speed * seconds + Vector3.UnitY * (PickupHeight - PhysicsWorld.Gravity * seconds * seconds / 2);
+            layout.Add(CourseNames.Coin, CourseNames.Items,
+                foot.Then(new(ramp.Road.Path.Point(ramp.Road.Length) + flown, Quaternion.Identity)));
         }
     }
 
-    RoadPose Above(float distance, float right, float up) => Route.At(distance) is var road ? road with { Position = road.Point(right, up) } : default;
+    RoadPose Above(float distance, float right, float up) => Route.At(distance).Then(new(new(right, up, 0), Quaternion.Identity));
 
     sealed record Kind(string Template, Stand Stand);
 }

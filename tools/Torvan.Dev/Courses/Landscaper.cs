@@ -50,7 +50,8 @@ public sealed class Landscaper(Layout layout, Fittings fittings, Corridor corrid
         {
             float start = from, end = from += piece.Length;
             foreach (string rock in new[] { CourseNames.Ground, CourseNames.Background, Supports.Podium, Supports.Spire })
-                Demand($"the rock of {piece.Name}", piece.IsWalled || piece.IsSpiral ? Surfaces.Of(piece.Name, rock) : [], pose, start, end, piece.IsWalled);
+                Demand($"the rock of {piece.Name}", piece.IsWalled || piece.IsSpiral ? Surfaces.Of(piece.Name, rock) : [],
+                    pose, start, end, piece.IsWalled);
             if (piece.IsSpiral)
                 taken.Add(pose.Point(Math.Sign(piece.At(10).Position.X) * RoadPaths.SpiralRadius));
         }
@@ -59,7 +60,8 @@ public sealed class Landscaper(Layout layout, Fittings fittings, Corridor corrid
         {
             var surface = Surfaces.Of(name);
             Demand(name, surface, pose, distance - 20, distance + 60, spansRoad: true);
-            taken.AddRange(surface.Where((point, index) => MathF.Abs(point.X) > 6 && index % 50 == 0).Select(point => pose.Point(point.X, 0, point.Z)));
+            taken.AddRange(surface.Where((point, index) => MathF.Abs(point.X) > 6 && index % 50 == 0)
+                .Select(point => pose.Point(point.X, 0, point.Z)));
         }
     }
 
@@ -125,7 +127,8 @@ public sealed class Landscaper(Layout layout, Fittings fittings, Corridor corrid
         for (int i = 0; i < Tries; i++)
         {
             Vector3 place = level.Point((rng.Next(2) * 2 - 1) * rng.Range(away.Min, away.Max), rng.Range(above.Min, above.Max));
-            if (!IsCrowded(place, away.Min < CragRoom ? SupportRoom : CragRoom) && TryAdd(name, new(place, Maths.Euler(0, rng.Next(360), 0))))
+            if (!IsCrowded(place, away.Min < CragRoom ? SupportRoom : CragRoom)
+                && TryAdd(name, new(place, Maths.Euler(0, rng.Next(360), 0))))
                 return;
         }
     }

@@ -28,7 +28,8 @@ public sealed partial record Recipe(int Level, string Idea, List<Phrase> Phrases
     /// <summary>The recipes in a folder, each named after its level.</summary>
     public static List<Recipe> ReadAll(string folder) =>
     [
-        .. Directory.GetFiles(folder, "*" + Extension).Order().Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out int level)
+        .. Directory.GetFiles(folder, "*" + Extension).Order()
+            .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out int level)
             ? Parse(level, File.ReadAllText(path))
             : throw new RecipeException($"{path} is not named after a level.")),
     ];
@@ -65,22 +66,27 @@ public sealed partial record Recipe(int Level, string Idea, List<Phrase> Phrases
     {
         bool counted = words.Length > 1 && words[1].All(char.IsAsciiDigit);
         int count = counted ? int.Parse(words[1]) : 1;
-        Extra[] extras = [.. words.Skip(counted ? 2 : 1).Select(word => ReadExtra(word) ?? throw Fault(level, line, $"\"{word}\" is nothing to put on a road"))];
+        Extra[] extras = [.. words.Skip(counted ? 2 : 1)
+            .Select(word => ReadExtra(word) ?? throw Fault(level, line, $"\"{word}\" is nothing to put on a road"))];
         if (words[0] == "bridge")
         {
             var parts = RoadKit.LargeBridge;
             return [new(parts[2], 1, fencing, [], line), new(parts[0], count, fencing, extras, line), new(parts[1], 1, fencing, [], line)];
         }
         string name = PascalCase(words[0]);
-        var piece = RoadKit.Find(PascalCase(deck) + name) ?? RoadKit.Find(name) ?? throw Fault(level, line, $"there is no piece \"{words[0]}\"");
+        var piece = RoadKit.Find(PascalCase(deck) + name) ?? RoadKit.Find(name)
+            ?? throw Fault(level, line, $"there is no piece \"{words[0]}\"");
         return [new(piece, count, fencing, extras, line)];
     }
 
-    static Extra? ReadExtra(string word) => ExtraPattern().Match(word) is { Success: true } match && Fittings.Knows(match.Groups["word"].Value, match.Groups["lane"].Value)
-        ? new(match.Groups["word"].Value, match.Groups["lane"].Value, [.. match.Groups["place"].Captures.Select(place => float.Parse(place.Value))])
+    static Extra? ReadExtra(string word) =>
+        ExtraPattern().Match(word) is { Success: true } match && Fittings.Knows(match.Groups["word"].Value, match.Groups["lane"].Value)
+        ? new(match.Groups["word"].Value, match.Groups["lane"].Value,
+            [.. match.Groups["place"].Captures.Select(place => float.Parse(place.Value))])
         : null;
 
-    static string PascalCase(string words) => string.Concat(words.Split('-', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+    static string PascalCase(string words) =>
+        string.Concat(words.Split('-', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     [GeneratedRegex(@"^(?<word>[a-z-]+)(:(?<lane>[^@]+))?(@(?<place>\d+)(/(?<place>\d+))*)?$")]
     private static partial Regex ExtraPattern();

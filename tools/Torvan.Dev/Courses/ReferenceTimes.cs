@@ -11,7 +11,9 @@ public static class ReferenceTimes
     /// <summary>The middling player earns two stars, and one on every level of this many.</summary>
     const int PoorRunEvery = 5;
 
-    /// <summary>For each level, the id of the car in which it is begun by that player, who buys every car in turn and nothing else.</summary>
+    /// <summary>
+    /// For each level, the id of the car in which it is begun by that player, who buys every car in turn and nothing else.
+    /// </summary>
     public static Dictionary<int, int> AffordableCars()
     {
         using var game = HeadlessGame.InGarage();
@@ -30,7 +32,8 @@ public static class ReferenceTimes
     }
 
     /// <summary>Drives the levels that the level list names.</summary>
-    public static IEnumerable<DriveResult> Drive() => AffordableCars().Select(level => new TestDrive { CarId = level.Value }.Run(level.Key));
+    public static IEnumerable<DriveResult> Drive() =>
+        AffordableCars().Select(level => new TestDrive { CarId = level.Value }.Run(level.Key));
 
     public static int Of(DriveResult run) => (int)MathF.Ceiling(run.Seconds);
 }

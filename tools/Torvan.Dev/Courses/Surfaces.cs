@@ -22,9 +22,11 @@ public static class Surfaces
     {
         lock (Catalogue)
         {
-            var root = Catalogue.Find<Template>(CourseFile.PieceFolder + piece)?.Build() ?? throw new RecipeException($"There is no template {piece}.");
+            var root = Catalogue.Find<Template>(CourseFile.PieceFolder + piece)?.Build()
+                ?? throw new RecipeException($"There is no template {piece}.");
             var renderers = (child == null ? root : root.Child(child))?.GetAllInChildren<MeshRenderer>() ?? [];
-            return [.. renderers.SelectMany(Sample).Where(point => point.Y > -Depth).DistinctBy(point => Vector3.Round(point / Spacing * 2))];
+            return [.. renderers.SelectMany(Sample).Where(point => point.Y > -Depth)
+                .DistinctBy(point => Vector3.Round(point / Spacing * 2))];
         }
     });
 
@@ -33,7 +35,8 @@ public static class Surfaces
         var mesh = renderer.Model.Fine.Data;
         foreach (int[] triangle in mesh.Indices.Chunk(3))
         {
-            Vector3[] corners = [.. triangle.Select(index => PieceFrame.Level.Turn(renderer.Object.ToWorld(mesh.Vertices[index].Position)))];
+            Vector3[] corners =
+                [.. triangle.Select(index => PieceFrame.Level.Turn(renderer.Object.ToWorld(mesh.Vertices[index].Position)))];
             Vector3 u = corners[1] - corners[0], v = corners[2] - corners[0];
             int steps = (int)MathF.Ceiling(MathF.Max(u.Length(), v.Length()) / Spacing + .001f);
             for (int i = 0; i <= steps; i++)

@@ -17,7 +17,8 @@ abstract class CourseAlbum(int chapter) : IAlbum
     public void Take(Studio studio)
     {
         foreach (int[] levels in Enumerable.Range((chapter - 1) * Campaign.ChapterLength + 1, Campaign.ChapterLength).Chunk(Rows))
-            studio.Save($"{levels[0]:000}-{levels[^1]:000}", ContactSheet.Of([.. levels.SelectMany(level => Views(studio, level))], Places.Length + 1));
+            studio.Save($"{levels[0]:000}-{levels[^1]:000}",
+                ContactSheet.Of([.. levels.SelectMany(level => Views(studio, level))], Places.Length + 1));
     }
 
     /// <summary>The race's camera, let go of by the car and with nothing drawn over its picture.</summary>
@@ -34,7 +35,8 @@ abstract class CourseAlbum(int chapter) : IAlbum
         var route = Route.Through(World.FindAllWithTag(CourseTags.Road));
         Picture[] seats = Array.ConvertAll(Places, share =>
         {
-            var pose = route.Points.Skip((int)(route.Length * share)).First(point => point.Pose.Up.Y > .95f && point.Piece.TakesFences && !point.IsAirborne).Pose;
+            var pose = route.Points.Skip((int)(route.Length * share))
+                .First(point => point.Pose.Up.Y > .95f && point.Piece.TakesFences && !point.IsAirborne).Pose;
             game.Car.SetPose(pose.Point(0, .05f), pose.Rotation);
             game.Car.Require<RigidBody>().IsKinematic = true;
             VehicleCameraController.Main!.ResetCamera();

@@ -16,7 +16,8 @@ sealed class RoadKitAlbum : IAlbum
     {
         using var game = HeadlessGame.InRace();
         var camera = CourseAlbum.TakeOverCamera();
-        var pieces = RoadKit.All.Where(piece => !piece.Name.Contains("Left") && (!RoadKit.OtherDecks.Contains(piece) || piece.Name.EndsWith("SharpRight")));
+        var pieces = RoadKit.All.Where(piece =>
+            !piece.Name.Contains("Left") && (!RoadKit.OtherDecks.Contains(piece) || piece.Name.EndsWith("SharpRight")));
         foreach (var (index, sheet) in pieces.Chunk(PerSheet).Index())
             studio.Save($"{index + 1}", ContactSheet.Of(Array.ConvertAll(sheet, Portrait), Columns));
 

@@ -3,7 +3,10 @@ using Torvan.Game.Race.Courses;
 
 namespace Torvan.Game.Race.Roads;
 
-/// <summary>Between a piece's frame (+y along the road, +z up from it) and a car's (x right, y up, z ahead), in which models are made.</summary>
+/// <summary>
+/// Between a piece's frame (+y along the road, +z up from it) and a car's (x right, y up, z ahead), in which models are
+/// made.
+/// </summary>
 public static class PieceFrame
 {
     /// <summary>The rotation of a piece that lies level and heads along +z. It is a half turn, and so its own inverse.</summary>

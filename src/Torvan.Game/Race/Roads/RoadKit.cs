@@ -11,10 +11,13 @@ public static class RoadKit
 
     const float Half = Roadway.Wide / 2, LandingWidth = 7, PlazaWidth = 9;
 
-    public static RoadPiece StartLine { get; } = new("StartLine", new(RoadPaths.Straight(16)), Deck.Wood) { Trimming = Gates.Start, IsWalled = true };
+    public static RoadPiece StartLine { get; } =
+        new("StartLine", new(RoadPaths.Straight(16)), Deck.Wood) { Trimming = Gates.Start, IsWalled = true };
 
     public static RoadPiece FinishLine { get; } =
-        new("FinishLine", Bulging(RoadPaths.Straight(40), PlazaWidth, u => Maths.SmoothStep(.14f, .4f, u)), Deck.Stone) { Trimming = Gates.Finish, IsWalled = true };
+        new("FinishLine", Bulging(RoadPaths.Straight(40), PlazaWidth, u => Maths.SmoothStep(.14f, .4f, u)),
+            Deck.Stone)
+        { Trimming = Gates.Finish, IsWalled = true };
 
     public static RoadPiece Straight { get; } = Wood("Straight", RoadPaths.Straight());
 
@@ -37,7 +40,8 @@ public static class RoadKit
     ];
 
     /// <summary>The span, the end and the start.</summary>
-    public static RoadPiece[] LargeBridge { get; } = [Bridge("BridgeSpan", Bridges.Span), Bridge("BridgeEnd", Bridges.End), Bridge("BridgeStart", Bridges.Start)];
+    public static RoadPiece[] LargeBridge { get; } =
+        [Bridge("BridgeSpan", Bridges.Span), Bridge("BridgeEnd", Bridges.End), Bridge("BridgeStart", Bridges.Start)];
 
     public static RoadPiece[] CableBridge { get; } =
         [new("RopeBridge", new(Waves(1, -8, 40), Roadway.Narrow), Deck.Slats) { Trimming = Bridges.Ropes }];
@@ -53,7 +57,8 @@ public static class RoadKit
         Jump("Jump", Ramp(15, 10), new(11, 2.6f)),
         Jump("Leap", Ramp(17, 12), new(21, 4.6f)),
         Jump("Drop", RoadPaths.Straight(6), new(3, 2.6f)),
-        new("Landing", Bulging(RoadPaths.Straight(24), LandingWidth, u => Maths.SmoothStep(1, .55f, u)), Deck.Daring) { Trimming = Trimmings.Target },
+        new("Landing", Bulging(RoadPaths.Straight(24), LandingWidth, u => Maths.SmoothStep(1, .55f, u)),
+            Deck.Daring) { Trimming = Trimmings.Target },
     ];
 
     /// <summary>Roads with less room than usual, and the pieces that lead into and out of them.</summary>
@@ -63,7 +68,8 @@ public static class RoadKit
         new("Flare", Bulging(RoadPaths.Straight(), Roadway.Narrow, u => 1 - u), Deck.Daring),
         new("Plank", new(RoadPaths.Straight(16), Roadway.Plank) { HasKerbs = false }, Deck.Slats),
         .. Both(new("PlankRight", new(Bend(Step, Plain * 1.5f), Roadway.Plank) { HasKerbs = false }, Deck.Slats)),
-        .. Both(new("LedgeRight", new(RoadPaths.Straight(32), u => (-Half + (Roadway.Wide - Roadway.Plank - .3f) * Plateau(u, .3f), Half)), Deck.Daring)),
+        .. Both(new("LedgeRight",
+            new(RoadPaths.Straight(32), u => (-Half + (Roadway.Wide - Roadway.Plank - .3f) * Plateau(u, .3f), Half)), Deck.Daring)),
     ];
 
     public static RoadPiece[] SpecialCurves { get; } =
@@ -125,9 +131,11 @@ public static class RoadKit
 
     static RoadPiece[] Both(RoadPiece right) => [Mirror(right), right];
 
-    static RoadPiece Bridge(string name, Trimming trimming) => new(name, new(RoadPaths.Straight(16)), Deck.Steel) { Trimming = trimming, IsWalled = true };
+    static RoadPiece Bridge(string name, Trimming trimming) =>
+        new(name, new(RoadPaths.Straight(16)), Deck.Steel) { Trimming = trimming, IsWalled = true };
 
-    static RoadPiece Jump(string name, RoadPath ramp, Gap gap) => new(name, new(ramp), Deck.Daring) { Trimming = Trimmings.Arrows, Gap = gap };
+    static RoadPiece Jump(string name, RoadPath ramp, Gap gap) =>
+        new(name, new(ramp), Deck.Daring) { Trimming = Trimmings.Arrows, Gap = gap };
 
     static RoadPiece[] Spirals(string way, int upwards) =>
     [

@@ -42,6 +42,7 @@ public sealed record RoadPiece(string Name, Roadway Road, Deck Deck)
             return Road.Path.At(distance) with { Position = (Road.Edge(distance, -1) + Road.Edge(distance, 1)) / 2 };
         var lip = Road.Path.At(Road.Length);
         float slope = lip.Ahead.Y / lip.Ahead.Z, flown = distance - Road.Length, share = flown / gap.Length;
-        return new(lip.Position + new Vector3(0, slope * flown - (slope * gap.Length + gap.Drop) * share * share, flown), Quaternion.Identity);
+        return new(lip.Position + new Vector3(0, slope * flown - (slope * gap.Length + gap.Drop) * share * share, flown),
+            Quaternion.Identity);
     }
 }

@@ -36,7 +36,8 @@ public static class RoadTemplates
         var (road, deck) = (piece.Road, piece.Deck);
         int index = Array.IndexOf(RoadKit.All, piece);
         var surface = PieceFrame.Shape(road.BuildSurface);
-        Landform[] decks = Forms(road, stretch => new(new(b => deck.BuildNear(b, stretch)), new(b => deck.BuildFar(b, stretch)), Deck.DeckReach));
+        Landform[] decks =
+            Forms(road, stretch => new(new(b => deck.BuildNear(b, stretch)), new(b => deck.BuildFar(b, stretch)), Deck.DeckReach));
         Landform[] details = Forms(road, stretch => new Mesh(b => deck.BuildDetail(b, stretch)));
         var trimming = piece.Trimming is { } trim ? new Model(TrimmingReach, (b, fine) => trim(b, road, fine)) : null;
         Func<SceneObject>[] walls = piece.IsWalled ? [FenceBuilder(piece, -1), FenceBuilder(piece, 1)] : [];
@@ -81,5 +82,6 @@ public static class RoadTemplates
         new("Buffer", new BoxCollider(new(piece.WidthAt(distance), 1.1f, 3))) { LocalPosition = new(0, distance, 1.5f) };
 
     static Landform[] Forms(Roadway road, Func<Stretch, Model> make) =>
-        [.. Roadway.Steps(0, road.Length, StretchLength).Select(step => new Landform(land => make(new(road, step.From, step.To) { Weathering = Weathering.In(land) })))];
+        [.. Roadway.Steps(0, road.Length, StretchLength)
+            .Select(step => new Landform(land => make(new(road, step.From, step.To) { Weathering = Weathering.In(land) })))];
 }

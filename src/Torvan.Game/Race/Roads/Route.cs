@@ -46,7 +46,8 @@ public sealed class Route
     public float Length { get; }
 
     /// <summary>The route over the road pieces among these objects.</summary>
-    public static Route Through(IEnumerable<SceneObject> objects) => Through(objects.Select(found => (found.Name, found.Position, found.Rotation)));
+    public static Route Through(IEnumerable<SceneObject> objects) =>
+        Through(objects.Select(found => (found.Name, found.Position, found.Rotation)));
 
     /// <summary>Follows the tips from the start line, for as long as a piece begins at each.</summary>
     public static Route Through(IEnumerable<(string Name, Vector3 Position, Quaternion Rotation)> placed)

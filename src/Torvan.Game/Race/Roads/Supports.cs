@@ -8,7 +8,8 @@ namespace Torvan.Game.Race.Roads;
 /// <summary>The rock and timber that hold the road up, and the crags that stand beside it. All hang down from their origin.</summary>
 public static class Supports
 {
-    public const string Trestle = "Trestle", Column = "Column", Pylon = "Pylon", MediumMountain = "MediumMountain", SmallMountain = "SmallMountain";
+    public const string Trestle = "Trestle", Column = "Column", Pylon = "Pylon";
+    public const string MediumMountain = "MediumMountain", SmallMountain = "SmallMountain";
 
     /// <summary>Counts as road, which no other scenery does: the fall-out plane is laid above it.</summary>
     public const string Foothill = "Foothill";
@@ -22,7 +23,12 @@ public static class Supports
     /// <summary>From the deck down to the turf of a rock that it lies on.</summary>
     const float Sunk = 1.1f;
 
-    static readonly Landform[] PillarForms = [Rock(new(3.2f, Crag.ToTheSea, 11)), Rock(new(3.5f, Crag.ToTheSea, 12) { Buttresses = 1 }), Rock(new(2.8f, Crag.ToTheSea, 13) { Buttresses = 2 })];
+    static readonly Landform[] PillarForms =
+    [
+        Rock(new(3.2f, Crag.ToTheSea, 11)),
+        Rock(new(3.5f, Crag.ToTheSea, 12) { Buttresses = 1 }),
+        Rock(new(2.8f, Crag.ToTheSea, 13) { Buttresses = 2 }),
+    ];
 
     static readonly Landform[] MesaForms = [Mesa(7.5f, 21), Mesa(9, 22)];
 
@@ -34,12 +40,14 @@ public static class Supports
     ];
 
     static readonly Landform[] CragForms = [.. Crags.Select(Rock)];
-    static readonly Mesh[] Cliffs = [.. Crags.Select(crag => PieceFrame.Shape(b => b.Lathe(7, Colour.White, new(crag.Radius * 1.3f, -40), new(crag.Radius, 0))))];
+    static readonly Mesh[] Cliffs =
+        [.. Crags.Select(crag => PieceFrame.Shape(b => b.Lathe(7, Colour.White, new(crag.Radius * 1.3f, -40), new(crag.Radius, 0))))];
 
     static readonly Crag Core = new(9, Crag.ToTheSea, 41) { Trees = 9 };
     static readonly Landform SpireForm = Rock(Core), BeaconForm = Rock(Core with { IsFree = foot => foot.Length() > 5 });
     static readonly Landform SpringForm = Rock(Core with { IsFree = foot => MathF.Abs(foot.X) > 2.8f }), PodiumForm = Mesa(13, 23);
-    static readonly Landform Medium = Peak(new(46, 70, 51) { Cells = 8, Trees = 14 }), Small = Peak(new(24, 34, 52) { Cells = 6, Shoulders = 2, Trees = 6 });
+    static readonly Landform Medium = Peak(new(46, 70, 51) { Cells = 8, Trees = 14 });
+    static readonly Landform Small = Peak(new(24, 34, 52) { Cells = 6, Shoulders = 2, Trees = 6 });
 
     static readonly Model TrestleModel = new(PierReach, Piers.Trestle), ColumnModel = new(PierReach, Piers.Column);
     static readonly Model PylonModel = new(PierReach, Piers.Pylon), LighthouseModel = new(PierReach, Piers.Lighthouse);
@@ -58,7 +66,8 @@ public static class Supports
     public static Catalogue AddSupports(this Catalogue catalogue)
     {
         foreach (var (name, model) in new[] { (Trestle, TrestleModel), (Column, ColumnModel), (Pylon, PylonModel) })
-            catalogue.AddPiece(name, () => Scenery(new SceneObject(name, new MeshRenderer(model) { DrawDistance = PierSight }) { LocalPosition = new(0, -.45f, 0) }));
+            catalogue.AddPiece(name, () =>
+                Scenery(new SceneObject(name, new MeshRenderer(model) { DrawDistance = PierSight }) { LocalPosition = new(0, -.45f, 0) }));
         foreach (var (name, form) in PillarNames.Zip(PillarForms).Concat(MesaNames.Zip(MesaForms)))
             catalogue.AddPiece(name, () => Scenery(Under(form, name)));
         foreach (var (name, form, cliff) in CragNames.Zip(CragForms, Cliffs))
@@ -76,7 +85,10 @@ public static class Supports
 
     internal static SceneObject FinishGround() => Part(Podium, Under(PodiumForm, "Rock"), 0, 27);
 
-    /// <summary>The rock that a spiral winds round, a little higher than its road. A whole turn climbs to a lighthouse, or sinks round a waterfall.</summary>
+    /// <summary>
+    /// The rock that a spiral winds round, a little higher than its road. A whole turn climbs to a lighthouse, or sinks round a
+    /// waterfall.
+    /// </summary>
     internal static SceneObject CoreOf(RoadPiece spiral)
     {
         float turn = spiral.Road.Path.AttitudeAt(spiral.Length).Turn, rise = spiral.Tip.Position.Y;
@@ -96,14 +108,17 @@ public static class Supports
         return rock;
     }
 
-    static SceneObject Scenery(SceneObject model, string tag = CourseTags.LargeScenery) => new(model.Name, PieceFrame.Upright(model)) { Tag = tag };
+    static SceneObject Scenery(SceneObject model, string tag = CourseTags.LargeScenery) =>
+        new(model.Name, PieceFrame.Upright(model)) { Tag = tag };
 
     static Landform Rock(Crag crag) => new(land => (crag with { Land = land }).ToModel(RockReach));
 
     static Landform Peak(Mountain mountain) => new(land => (mountain with { Land = land }).ToModel());
 
     static Landform Mesa(float radius, int seed) =>
-        Rock(new(radius, Crag.ToTheSea, seed) { Trees = (int)(radius * .7f), Buttresses = 2, IsFree = foot => MathF.Abs(foot.X) > 2.6f + radius * .36f });
+        Rock(new(radius, Crag.ToTheSea,
+            seed)
+        { Trees = (int)(radius * .7f), Buttresses = 2, IsFree = foot => MathF.Abs(foot.X) > 2.6f + radius * .36f });
 
     static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
 }
