@@ -5,17 +5,6 @@ using System.Xml.Linq;
 
 namespace Torvan.Editor.Shared;
 
-/// <summary>A record that is stored as an XML document.</summary>
-public interface IXmlRecord<TSelf> where TSelf : IXmlRecord<TSelf>
-{
-    static abstract string RootName { get; }
-
-    static abstract TSelf FromXml(XElement root);
-
-    /// <summary>The root's children.</summary>
-    IEnumerable<XElement?> ToXml();
-}
-
 /// <summary>The tools' files, whose paths are relative to the working folder.</summary>
 public static class ToolFiles
 {
@@ -34,8 +23,7 @@ public static class ToolFiles
     {
         using var file = File.OpenRead(fullPath);
         using var reader = XmlReader.Create(file, new() { DtdProcessing = DtdProcessing.Prohibit });
-        var root = XElement.Load(reader);
-        return root.Name == T.RootName ? T.FromXml(root) : throw new InvalidDataException($"<{root.Name}> stands where <{T.RootName}> belongs.");
+        return XmlRecord.Read<T>(XElement.Load(reader));
     }
 
     public static void Save<T>(T record, string path) where T : IXmlRecord<T> => SafeFile.Write(FullPath(path), ToText(record, Encoding.UTF8));

@@ -20,9 +20,14 @@ public sealed class Clip(string name, float length, bool loops = false)
     }
 
     /// <summary>A track that eases in and out between keys, which are given in order of time.</summary>
-    public Clip Keys(Action<float> set, params (float Time, float Value)[] keys) => Keys(set, float.Lerp, keys);
-
-    public Clip Keys(Action<Vector3> set, params (float Time, Vector3 Value)[] keys) => Keys(set, Vector3.Lerp, keys);
+    public Clip Keys(Action<float> set, params (float Time, float Value)[] keys) => Track(time =>
+    {
+        int next = 1;
+        while (next < keys.Length - 1 && keys[next].Time < time)
+            next++;
+        var (from, to) = (keys[next - 1], keys[next]);
+        set(float.Lerp(from.Value, to.Value, Maths.SmoothStep(from.Time, to.Time, time)));
+    });
 
     /// <summary>An animation event.</summary>
     public Clip At(float time, Action action)
@@ -45,13 +50,4 @@ public sealed class Clip(string name, float length, bool loops = false)
                 action();
         }
     }
-
-    Clip Keys<T>(Action<T> set, Func<T, T, float, T> mix, (float Time, T Value)[] keys) => Track(time =>
-    {
-        int next = 1;
-        while (next < keys.Length - 1 && keys[next].Time < time)
-            next++;
-        var (from, to) = (keys[next - 1], keys[next]);
-        set(mix(from.Value, to.Value, Maths.SmoothStep(from.Time, to.Time, time)));
-    });
 }

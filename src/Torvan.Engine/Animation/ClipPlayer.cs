@@ -14,8 +14,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     /// <summary>Runs on while game time stands still.</summary>
     public bool OnRealTime { get; init; }
 
-    public float Speed { get; set; } = 1;
-
     public bool IsPlaying => playing != null;
 
     /// <summary>The name of the clip that is playing.</summary>
@@ -50,7 +48,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (playing is not { } clip)
             return;
-        float before = time, after = time + Speed * (OnRealTime ? Time.RealDelta : Time.Delta);
+        float before = time, after = time + (OnRealTime ? Time.RealDelta : Time.Delta);
         bool ended = after >= clip.Length, wrapped = ended && clip.Loops;
         time = wrapped ? after % clip.Length : MathF.Min(after, clip.Length);
         if (ended && !wrapped)

@@ -3,7 +3,6 @@ namespace Torvan.Engine.Animation;
 /// <summary>Lays tweens, pauses and calls end to end on game time.</summary>
 public sealed class Sequence(IScenePart owner)
 {
-    readonly List<Tween> tweens = [];
     float lastStart, end;
 
     public Sequence Append(Tween tween)
@@ -15,7 +14,7 @@ public sealed class Sequence(IScenePart owner)
     /// <summary>Starts together with the tween appended last.</summary>
     public Sequence Join(Tween tween)
     {
-        tweens.Add(tween.Delayed(lastStart));
+        tween.Delayed(lastStart);
         end = MathF.Max(end, lastStart + tween.Duration);
         return this;
     }
@@ -27,6 +26,4 @@ public sealed class Sequence(IScenePart owner)
     }
 
     public Sequence Call(Action action) => Append(new(owner, 0, () => _ => action()));
-
-    public void Kill() => tweens.ForEach(tween => tween.Kill());
 }

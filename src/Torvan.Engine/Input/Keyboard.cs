@@ -13,8 +13,6 @@ public static class Keyboard
 
     public static bool Control => IsDown(Key.LeftControl) || IsDown(Key.RightControl);
 
-    public static bool Alt => IsDown(Key.LeftAlt) || IsDown(Key.RightAlt);
-
     internal static bool HidesPresses { get; set; }
 
     public static bool IsDown(Key key) => keys.IsDown((int)key);

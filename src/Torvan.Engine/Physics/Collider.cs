@@ -125,8 +125,6 @@ public abstract class Collider : Tracked<Collider>
 
 public sealed class BoxCollider(Vector3 size) : Collider
 {
-    public Vector3 Size => size;
-
     private protected override (Vector3 Half, float Radius) Measure(Vector3 scale) => (size * scale / 2, 0);
 
     private protected override IEnumerable<RigidBodyShape> CreateShapes(Vector3 offset, Quaternion rotation, Vector3 scale) =>
@@ -135,8 +133,6 @@ public sealed class BoxCollider(Vector3 size) : Collider
 
 public sealed class SphereCollider(float radius) : Collider
 {
-    public float Radius => radius;
-
     private protected override (Vector3 Half, float Radius) Measure(Vector3 scale) =>
         (Vector3.Zero, radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
 
@@ -147,8 +143,6 @@ public sealed class SphereCollider(float radius) : Collider
 /// <summary>The triangles of a mesh, solid from their front only. A trigger sees the box around them.</summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
-    public Mesh Mesh => mesh;
-
     private protected override Vector3 VolumeCentre => Centre + mesh.Data.Centre;
 
     private protected override (Vector3 Half, float Radius) Measure(Vector3 scale) => (mesh.Data.Half * scale, 0);

@@ -30,10 +30,12 @@ static class Collisions
 
     public static void Reset() => now.Clear();
 
-    /// <summary>A point at which the pair touched in the last step. The mask's upper half counts too, because a sliding contact breaks within its step.</summary>
+    /// <summary>A point at which the pair touched in the last step.</summary>
     public static ContactData.Contact? ContactOf(Arbiter arbiter)
     {
         ref var data = ref arbiter.Handle.Data;
+
+        // The mask's upper half counts too, because a sliding contact breaks within its step.
         uint used = data.UsageMask | data.UsageMask >> 4;
         return (used & ContactData.MaskContact0) != 0 ? data.Contact0
             : (used & ContactData.MaskContact1) != 0 ? data.Contact1

@@ -11,7 +11,6 @@ public static class PhysicsWorld
     public const float Gravity = 9.81f;
     public const int AllLayers = ~0;
 
-    static readonly int[] IgnoredLayers = new int[32];
     static readonly DynamicTree.RayCastFilterPre RayFilter = PassesRayFilter;
 
     static (int Layers, RigidBody? Ignored, float LeastMass) rayQuery;
@@ -24,13 +23,6 @@ public static class PhysicsWorld
     internal static List<Collider> MovedColliders { get; } = [];
 
     internal static List<RigidBody> MovedBodies { get; } = [];
-
-    /// <summary>Keeps two layers from colliding with and from triggering each other.</summary>
-    public static void Separate(int layer, int otherLayer)
-    {
-        IgnoredLayers[layer] |= 1 << otherLayer;
-        IgnoredLayers[otherLayer] |= 1 << layer;
-    }
 
     /// <summary>The nearest collider along the ray.</summary>
     /// <param name="layers">One bit for each layer that may be hit.</param>
@@ -81,8 +73,6 @@ public static class PhysicsWorld
         MovedColliders.Clear();
     }
 
-    internal static bool LayersMeet(Collider a, Collider b) => (IgnoredLayers[a.Object.Layer] & (1 << b.Object.Layer)) == 0;
-
     /// <summary>Contacts reach the collider's object and the object of its body.</summary>
     internal static void Tell<T>(Collider collider, Action<Component, T> callback, T argument)
     {
@@ -106,7 +96,6 @@ public static class PhysicsWorld
         Owners.Clear();
         MovedColliders.Clear();
         MovedBodies.Clear();
-        Array.Clear(IgnoredLayers);
         Triggers.Reset();
         Collisions.Reset();
     }
@@ -124,7 +113,7 @@ public static class PhysicsWorld
         public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
         {
             Collider a = OwnerOf(proxyA), b = OwnerOf(proxyB);
-            return LayersMeet(a, b) && a.Body?.DetectsCollisions != false && b.Body?.DetectsCollisions != false;
+            return a.Body?.DetectsCollisions != false && b.Body?.DetectsCollisions != false;
         }
     }
 }

@@ -55,11 +55,8 @@ static class Triggers
             var volume = mover.Volume;
             foreach (var other in mover.IsTrigger ? Collider.All : Running)
             {
-                if (other.Body != mover.Body && volume.Overlaps(other.Volume) && PhysicsWorld.LayersMeet(mover, other)
-                    && !now.Contains((mover, other)) && !now.Contains((other, mover)))
-                {
+                if (other.Body != mover.Body && volume.Overlaps(other.Volume) && !now.Contains((mover, other)) && !now.Contains((other, mover)))
                     now.Add((mover, other));
-                }
             }
         }
     }

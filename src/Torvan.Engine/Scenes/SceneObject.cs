@@ -23,7 +23,7 @@ public sealed partial class SceneObject : IScenePart
 
     public string Tag { get; set; } = Untagged;
 
-    /// <summary>0 to 31; cameras, ray casts and collisions choose by it.</summary>
+    /// <summary>0 to 31; cameras and ray casts choose by it.</summary>
     public int Layer { get; set; }
 
     public SceneObject? Parent { get; private set; }

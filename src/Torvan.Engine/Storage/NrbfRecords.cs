@@ -34,9 +34,11 @@ public sealed record NrbfType(string Name, bool IsOwn = true, bool IsValue = fal
             ("Version", 0), ("Comparer", Generic("ObjectEqualityComparer", this).With()), ("HashSize", pairs.Items.Length), ("KeyValuePairs", pairs));
     }
 
-    static NrbfType Generic(string name, params NrbfType[] arguments) => new(
-        $"System.Collections.Generic.{name}`{arguments.Length}[{string.Join(",", arguments.Select(type => $"[{type.Name}, {(type.IsOwn ? OwnLibrary : SystemLibrary)}]"))}]",
-        IsOwn: false);
+    static NrbfType Generic(string name, params NrbfType[] arguments)
+    {
+        var qualified = arguments.Select(type => $"[{type.Name}, {(type.IsOwn ? OwnLibrary : SystemLibrary)}]");
+        return new($"System.Collections.Generic.{name}`{arguments.Length}[{string.Join(",", qualified)}]", IsOwn: false);
+    }
 }
 
 /// <summary>An instance to be written. A member is a bool, short, int, float, date-time, string, float array, instance, array or null.</summary>

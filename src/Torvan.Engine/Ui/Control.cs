@@ -36,14 +36,12 @@ public abstract class Control : Component, IPointerHandler
 
 public sealed class Button(Action? onClick = null) : Control
 {
-    public event Action? Clicked = onClick;
-
     internal override float Depression => IsPressed && IsHovered ? 3 : 0;
 
     public override void OnPointerClick(PointerEvent pointer)
     {
         if (Interactable)
-            Clicked?.Invoke();
+            onClick?.Invoke();
     }
 }
 

@@ -6,8 +6,6 @@ public sealed class ScrollView(UiRect content, UiRect? thumb = null) : Component
 {
     const float WheelStep = 60;
 
-    public SceneObject Content => content.Object;
-
     /// <summary>How far down the list has been scrolled.</summary>
     public float Offset { get; set; }
 

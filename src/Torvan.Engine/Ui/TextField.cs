@@ -3,6 +3,7 @@ namespace Torvan.Engine.Ui;
 /// <summary>One line that the player types into after clicking it. Tab goes on to the next field.</summary>
 public sealed class TextField(Label label) : Control
 {
+    const int MaxLength = 60;
     const float RepeatDelay = .4f, RepeatInterval = .05f, SelectedOpacity = .55f;
 
     double nextRepeat;
@@ -10,12 +11,6 @@ public sealed class TextField(Label label) : Control
 
     // Just after it takes the keyboard, the first character replaces the whole text.
     bool isAllSelected;
-
-    /// <summary>Raised when the player changes the text.</summary>
-    public event Action<string>? Changed;
-
-    /// <summary>Raised on Enter.</summary>
-    public event Action<string>? Submitted;
 
     /// <summary>The field that takes the keyboard; shortcuts should stay quiet while there is one.</summary>
     public static TextField? Focused
@@ -25,8 +20,6 @@ public sealed class TextField(Label label) : Control
     }
 
     public string Text { get; set; } = "";
-
-    public int MaxLength { get; init; } = 60;
 
     /// <summary>Takes the keyboard from the next frame on, so that the key which brought the field up is not typed into it.</summary>
     public void Focus() => (Focused, focusFrame, isAllSelected) = (Interactable ? this : null, Time.FrameCount, true);
@@ -49,15 +42,11 @@ public sealed class TextField(Label label) : Control
             edited = edited[..^(char.IsLowSurrogate(edited[^1]) ? 2 : 1)];
         isAllSelected &= Keyboard.Typed.Length == 0 && edited == Text;
         if (edited != Text && edited.Length <= Math.Max(MaxLength, Text.Length))
-        {
             Text = edited;
-            Changed?.Invoke(edited);
-        }
 
         if (Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.KpEnter))
         {
             Focused = null;
-            Submitted?.Invoke(Text);
         }
         else if (Keyboard.WentDown(Key.Tab))
         {

@@ -17,11 +17,16 @@ public interface IMobileServices
     void ScheduleNotification(Notification notification);
 
     void CancelAllNotifications();
+
+    /// <summary>Calls back with the token by which a server could push messages to this device.</summary>
+    void OnPushToken(Action<string> received);
 }
 
 /// <summary>Keeps the pending notifications in a file. Nothing shows them: the game cannot wake itself.</summary>
 sealed class LocalMobileServices : IMobileServices
 {
+    const string LocalToken = "local";
+
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     List<Notification>? pending;
@@ -36,6 +41,8 @@ sealed class LocalMobileServices : IMobileServices
     public void ScheduleNotification(Notification notification) => Keep([.. pending ?? Read(), notification]);
 
     public void CancelAllNotifications() => Keep([]);
+
+    public void OnPushToken(Action<string> received) => received(LocalToken);
 
     static List<Notification> Read()
     {

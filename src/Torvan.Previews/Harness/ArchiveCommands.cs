@@ -6,11 +6,11 @@ public abstract class LoadArchiveCommand(string name) : Command
     public override void Execute()
     {
         Retain();
-        contextView.After(Wait.Frame, () =>
+        contextView.StartRoutine(AssetBundleLoader.LoadBundleFromStreamingAssetsAsync(new(name), loaded =>
         {
-            Take(Archive.Open(Archive.PathOf(name)));
+            Take(loaded.Bundle);
             Release();
-        });
+        }));
     }
 
     protected abstract void Take(Archive? archive);

@@ -10,7 +10,7 @@ namespace Torvan.Tests.Courses.Content;
 public class CourseContentTests
 {
     static readonly Catalogue Templates = Everything.Catalogue();
-    static readonly List<LevelInfoElement> Levels = LevelInfoLoaer.Load(LevelModel.LEVEL_INFO_PATH).LevelInfoElements;
+    static readonly List<LevelInfoElement> Levels = LevelInfoLoaer.Load<LevelInfoData>(LevelModel.LEVEL_INFO_PATH).LevelInfoElements;
     static readonly List<Course> Shipped = ReadShipped();
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class LevelToolTests
         Assert.Single(game.TakeErrors());
         Assert.Equal(
             [new(12, "Level12", 8.999999f, 5.9999995f, "clouds", 4, 65, 20, 2), new LevelInfoElement(0, "LevelHill", 3.6000001f, 2.4f, "clouds", 0, 5, 0, 0)],
-            LevelInfoData.Parse(game.Read("LevelInfo/LevelInfo.xml")).LevelInfoElements);
+            XmlRecord.Parse<LevelInfoData>(game.Read("LevelInfo/LevelInfo.xml")).LevelInfoElements);
         Assert.Equal(["StartLine"], game.PlacedNames);
         Assert.False(System.IO.File.Exists(game.PathOf("test.txt")));
         Assert.Equal(4, game.NameLevel("Load", "Hill").Placed.Count);

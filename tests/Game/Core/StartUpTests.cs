@@ -1,3 +1,4 @@
+using Torvan.Game.Core.Saving;
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Panels.Dialogs;
 using Torvan.Game.Panels.Privacy;
@@ -32,5 +33,31 @@ public class StartUpTests
         Assert.False(Runtime.QuitRequested);
         game.Tap(Key.Escape).Click("ConfirmButton");
         Assert.True(Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void Starting_over_returns_to_the_garage_with_a_fresh_player()
+    {
+        using var game = HeadlessGame.InGarage(player => (player.Coin, player.LastLevelIndex) = (7, 9));
+
+        game.Dispatch(GameEvent.Restart).WaitForGarage();
+
+        Assert.Equal((5000, 1), (game.SavedPlayer.Coin, game.SavedPlayer.LastLevelIndex));
+    }
+
+    [Fact]
+    public void A_logout_is_announced_and_a_new_login_brings_the_player_back()
+    {
+        using var game = HeadlessGame.InGarage(player => player.Coin = 7);
+        var saves = game.Get<IBackEndService>();
+        bool announced = false;
+        game.Dispatcher.AddListener(BackEndEvent.Logout, () => announced = true);
+
+        saves.Logout();
+        Assert.True(announced);
+        Assert.Throws<InvalidOperationException>(() => saves.SaveGame(game.Player));
+
+        saves.Login();
+        Assert.Equal(7, game.WaitForGarage().Player.Coin);
     }
 }

@@ -14,7 +14,7 @@ sealed class EnvironmentAlbum : IAlbum
 
     public void Take(Studio studio)
     {
-        var levels = LevelInfoLoaer.Load(LevelModel.LEVEL_INFO_PATH).LevelInfoElements;
+        var levels = LevelInfoLoaer.Load<LevelInfoData>(LevelModel.LEVEL_INFO_PATH).LevelInfoElements;
         foreach (var region in Region.All)
         {
             using var game = HeadlessGame.InRace(levels.Where(level => level.environment == region.Name).ElementAt(NthLevel).levelIndex);

@@ -19,11 +19,16 @@ public sealed class RemoteConfig : View
         nameof(CoinIncreaseStepByLevel), nameof(LevelBaseCoin), nameof(DefaultControllerType), nameof(InterstitialOrder), nameof(RewardedOrder),
         nameof(ShareLink), nameof(ShareTitle), nameof(EnableShare), nameof(BonusViewVideoCompleteLevel), nameof(BonusVideoStep2), nameof(NumLevelBonus),
         nameof(NotificationDay), nameof(LocalPush1), nameof(LocalPush2), nameof(LocalPush3), nameof(LocalPush4), nameof(LocalPush5), nameof(LocalPush6),
-    ], name => typeof(GameConfig).GetField(name)!);
+    ], name => GetStaticFields(typeof(GameConfig)).First(field => field.Name == name));
 
     readonly RemoteValues remote = new();
 
     public DependencyStatus dependencyStatus { get; private set; }
+
+    public static FieldInfo[] GetStaticFields(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Static);
+
+    /// <summary>Leaves the values as they are: the one fetch of a run is the one that the view starts by itself.</summary>
+    public void FetchData() { }
 
     /// <summary>Asks the server again, and applies what was active before.</summary>
     public void Fetch()
@@ -35,6 +40,8 @@ public sealed class RemoteConfig : View
 
     protected override void OnStart()
     {
+        // The token is a secret, so only its arrival is logged.
+        Sdks.MobileServices.OnPushToken(_ => Log.Info("Received Registration Token: "));
         var check = RemoteValues.CheckDependencies();
         After(Wait.For(check), () => OnChecked(check.Result));
     }
@@ -60,6 +67,7 @@ public sealed class RemoteConfig : View
             Log.Info($"DurationBetweenAds:{remote.Get(nameof(DurationBetweenAds))}");
             SetAllKeys();
         }
+        LocalPush.Instance?.SetLocalPush();
         if (remote.LastFetchStatus == FetchStatus.Success)
             remote.ActivateFetched();
         Log.Info(remote.LastFetchStatus switch
@@ -69,7 +77,6 @@ public sealed class RemoteConfig : View
             FetchStatus.Failed => "Fetch failed for unknown reason",
             _ => $"Remote data loaded and ready (last fetch time {remote.FetchTime}).",
         });
-        LocalPush.Instance?.SetLocalPush();
     }
 
     void SetAllKeys()
@@ -83,5 +90,7 @@ public sealed class RemoteConfig : View
     }
 }
 
-/// <summary>The view fetches by itself when it starts, so a request to fetch needs no answer.</summary>
-public sealed class RemoteConfigMediator : EventMediator<RemoteConfig>;
+public sealed class RemoteConfigMediator : EventMediator<RemoteConfig>
+{
+    public override void OnRegister() => OnContext(GameEvent.FetchRemoteConfig, view.FetchData);
+}

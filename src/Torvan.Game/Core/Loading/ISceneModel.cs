@@ -3,11 +3,6 @@ namespace Torvan.Game.Core.Loading;
 /// <summary>Background holds a course's environment; Middle the garage, the level map or the race.</summary>
 public enum SceneLayer { Background, Middle, Foreground }
 
-public static class AssetBundleNames
-{
-    public const string Vehicles = "vehicles", Levels = "levels", Items = "items", Shaders = "shaders";
-}
-
 /// <summary>Loads scenes on top of the main one, one to a layer, and knows what is loaded.</summary>
 public interface ISceneModel
 {

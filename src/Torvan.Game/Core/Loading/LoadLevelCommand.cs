@@ -17,7 +17,6 @@ public sealed class LoadLevelCommand : Command
         if (sceneModel.LevelLoading)
             return;
         (sceneModel.LevelLoading, screenModel.LoadLevel) = (true, false);
-        Camera.Main?.Object.Get<PostProcessEffects>()?.EnableEffects();
         Camera.Main?.Object.Get<FailCameraController>()?.DestroyRewindEffect();
         Camera.Main?.Object.Get<PostProcessEffects>()?.EnableEffects();
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);

@@ -23,7 +23,7 @@ public sealed class SceneModel : ISceneModel
         {
             queue.Enqueue(request);
             if (!isBusy)
-                contextView.StartRoutine(WorkThroughQueue());
+                StartNext();
             return true;
         }
         if (loaded.Layer == layer && reload)
@@ -48,47 +48,23 @@ public sealed class SceneModel : ISceneModel
         if (!layers.Remove(layer, out var loaded))
             return;
         World.Unload(loaded.SceneName);
-        loaded.Bundle?.Dispose();
+        loaded.Dispose();
     }
 
     public void ClearLayers(SceneLayer[] layers) => Array.ForEach(layers, Clear);
 
-    IEnumerator<Wait> WorkThroughQueue()
+    void StartNext()
     {
-        isBusy = true;
-        while (queue.TryDequeue(out var request))
-        {
-            // The wait lets the loading screen be drawn before the work begins.
-            yield return Wait.Frame;
-            if (!TryOpen(request))
-                continue;
-            Clear(request.Layer);
-            layers[request.Layer] = request;
-            World.Load(request.SceneName);
-        }
-        isBusy = false;
+        isBusy = queue.TryDequeue(out var request);
+        if (request != null)
+            contextView.StartRoutine(AssetBundleLoader.LoadBundleFromStreamingAssetsAsync(request, OnLoadingComplete));
     }
 
-    static bool TryOpen(LoadData request)
+    void OnLoadingComplete(LoadData request)
     {
-        try
-        {
-            request.Bundle = Archive.Open(request.Path);
-            return true;
-        }
-        catch (Exception exception) when (exception is InvalidDataException || SafeFile.IsRefusal(exception))
-        {
-            Log.Warning($"{request.Name} scene loading problem. {exception.Message}");
-            return false;
-        }
-    }
-
-    sealed record LoadData(string Name, SceneLayer Layer, Action? OnComplete)
-    {
-        public string SceneName => Name.Length == 0 ? "" : char.ToUpperInvariant(Name[0]) + Name[1..];
-
-        public string Path { get; } = Archive.PathOf(Name.ToLowerInvariant());
-
-        public Archive? Bundle { get; set; }
+        Clear(request.Layer);
+        layers[request.Layer] = request;
+        World.Load(request.SceneName);
+        StartNext();
     }
 }

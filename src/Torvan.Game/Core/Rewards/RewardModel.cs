@@ -38,7 +38,10 @@ public sealed class RewardModel : IRewardModel
     static DateTime UtcNow => Runtime.Host.Now.UtcDateTime;
 
     public void LoadData() => RewardData = new(
-        [new(GameConfig.DailyRewardDay1), new(GameConfig.DailyRewardDay2), new(GameConfig.DailyRewardDay3), new(GameConfig.DailyRewardDay4), new(GameConfig.DailyRewardDay5)],
+        [
+            new(GameConfig.DailyRewardDay1), new(GameConfig.DailyRewardDay2), new(GameConfig.DailyRewardDay3),
+            new(GameConfig.DailyRewardDay4), new(GameConfig.DailyRewardDay5),
+        ],
         LikeReward: new(20), FollowReward: new(50), DownloadReward: new(80));
 
     public void RecordSession()
@@ -78,7 +81,13 @@ public sealed class RewardModel : IRewardModel
             Cancel();
         dispatcher.Dispatch(ReadyEvent);
         Log.Info($"_currentTime: {CurrentTime}");
-        for (double since = Time.RealNow; ; CurrentTime = start + (int)(Time.RealNow - since + .001))
+
+        // Measured from the answer, because ticks that each end a little late would add up.
+        double answeredAt = Time.RealNow;
+        while (true)
+        {
             yield return Wait.RealSeconds(1);
+            CurrentTime = start + (int)Math.Round(Time.RealNow - answeredAt);
+        }
     }
 }

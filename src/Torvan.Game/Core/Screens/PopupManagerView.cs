@@ -1,11 +1,17 @@
 namespace Torvan.Game.Core.Screens;
 
+public readonly record struct PopupObjects(Popups popupEnum, Template? Template);
+
 /// <summary>The layer above screens and panels, with the backdrop that its popups share.</summary>
 public sealed class PopupManagerView : View
 {
     const float GrowTime = .15f;
 
     readonly Image backdrop = new(Sprites.Scrim) { Enabled = false };
+
+    public List<PopupObjects> popups { get; } = [.. Enum.GetValues<Popups>().Select(popup => new PopupObjects(popup, Resources.Template(PathOf(popup))))];
+
+    public SceneObject popupContainer => Object;
 
     public static string PathOf(Popups popup) => $"GUI/Popups/{popup}";
 
@@ -17,15 +23,15 @@ public sealed class PopupManagerView : View
 
     public void Open(Popups popup)
     {
-        if (Resources.Template(PathOf(popup)) is not { } template)
+        if (popups.Find(entry => entry.popupEnum == popup).Template is not { } template)
         {
             Log.Warning($"There is no popup {popup}.");
             return;
         }
-        var instance = Object.Add(template.Build().With(new Overlay(Overlay.Layer.Popup)));
+        var instance = popupContainer.Add(template.Build().With(new Overlay(Overlay.Layer.Popup)));
         instance.LocalScale = Vector3.Zero;
         instance.TweenScale(1, GrowTime).OnRealTime();
-        backdrop.Enabled = this.Rect().BlocksPointer = true;
+        backdrop.Enabled = popupContainer.Rect().BlocksPointer = true;
         dispatcher.Dispatch(PopupEvents.PopupOpened, instance);
     }
 
@@ -33,7 +39,7 @@ public sealed class PopupManagerView : View
     {
         dispatcher.Play(AudioClipType.Click);
         popup.Destroy();
-        backdrop.Enabled = this.Rect().BlocksPointer = false;
+        backdrop.Enabled = popupContainer.Rect().BlocksPointer = false;
         dispatcher.Dispatch(PopupEvents.PopupClosed, popup);
     }
 }

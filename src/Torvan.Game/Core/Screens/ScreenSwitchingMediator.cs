@@ -17,8 +17,8 @@ public abstract class ScreenSwitchingMediator : EventMediator<ScreenManager>
         });
         OnContext(ScreenEvent.OpenPanel, e =>
         {
-            if (e.Data is GameElement panel && Resources.Template(ScreenManager.PathOf(panel)) is { } template)
-                panels.Add(view.AddPanel(template));
+            if (e.Data is GameElement panel)
+                CreateNewPanel(panel);
         });
         OnContext(ScreenEvent.ShowLoader, view.ShowLoader);
         OnContext(ScreenEvent.HideLoader, view.HideLoader);
@@ -41,5 +41,11 @@ public abstract class ScreenSwitchingMediator : EventMediator<ScreenManager>
         if (screenModel.Current != GameElement.LoadingScreen)
             screenModel.Previous = screenModel.Current;
         screenModel.Current = screen;
+    }
+
+    void CreateNewPanel(GameElement panel)
+    {
+        if (Resources.Template(ScreenManager.PathOf(panel)) is { } template)
+            panels.Add(view.AddPanel(template));
     }
 }

@@ -18,6 +18,9 @@ public sealed class InitMainCommand : Command
 
     public override void Execute()
     {
+        // A logout announces the data too, when there is none to be read.
+        if (!backEndService.Connected)
+            return;
         NoteFirstStart();
         Ads.instance ??= new();
         dispatcher.Dispatch(GameEvent.CheckCamera);
@@ -48,7 +51,7 @@ public sealed class InitMainCommand : Command
         {
             return backEndService.GetData<PlayerModel>();
         }
-        catch (InvalidOperationException) when (backEndService.Connected)
+        catch (InvalidOperationException)
         {
             recovery.ReplaceDamagedRecord();
             return backEndService.GetData<PlayerModel>();

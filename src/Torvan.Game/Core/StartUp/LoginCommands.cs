@@ -76,6 +76,14 @@ public sealed class RestartCommand : Command
         dispatcher.ChangeScreen(GameElement.LoadingScreen);
         playerModel.Reset();
         playerModel.GrantStart();
-        backEndService.Login();
+        if (!backEndService.Connected)
+        {
+            backEndService.Login();
+            return;
+        }
+
+        // A second login would be ignored, and leave the loading screen up.
+        backEndService.SaveGame(playerModel);
+        backEndService.LoadData();
     }
 }

@@ -15,7 +15,9 @@ public static class CarData
         [.. car.Elements("UpdrageList").Elements("item").Select(ReadUpgrade)]));
 
     static UpgradeVo ReadUpgrade(XElement line) => new(
-        (string?)line.Element("Type") is { Length: > 0 } type ? Enum.Parse<UpgradeType>(type) : UpgradeType.Engine,
         [.. line.Elements("PropertyValues").Elements("item").Select(list => new PropertyListVo([.. list.Elements("data").Select(value => (float)value)]))],
-        [.. line.Elements("PriceList").Elements("data").Select(price => (int)price)]);
+        [.. line.Elements("PriceList").Elements("data").Select(price => (int)price)])
+    {
+        TypeAsString = ((string?)line.Element("Type") ?? "").Trim(),
+    };
 }

@@ -1,5 +1,6 @@
 using Torvan.Game.Core.UiKit;
 using Torvan.Game.Panels.Privacy;
+using Torvan.Game.Race.Courses;
 
 namespace Torvan.Game.Garage.Hub;
 
@@ -97,6 +98,7 @@ public sealed class GarageScreenView : View
         for (int index = 0; index < Content.Children.Count; index++)
             ToggleTab(index, show: false, animation: false);
         ToggleTab((int)SelectedShop, show: true, animation: false);
+        After(Wait.EndOfFrame, MapManager.ParseLevelMap);
         if (!PrivacyPolicyController.IsAccepted)
             Resources.Template(PrivacyPolicyController.TemplatePath)!.Instantiate(Object.Parent);
     }

@@ -84,6 +84,7 @@ public sealed class StartCountDownMediator : EventMediator<StartCountDownView>
     {
         DispatchToContext(TimerEvents.RSGTimerComplete);
         DispatchToContext(GameEvent.Resume);
+        DispatchToContext(GameEvent.Pause);
         OnContext(TimerEvents.RequestRSGTimer, CountDown);
         OnContext(TimerEvents.RequestDirectStart, StartDirectly);
         OnContext(TimerEvents.CancelRSGTimer, view.Cancel);

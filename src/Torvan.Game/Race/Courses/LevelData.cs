@@ -21,7 +21,10 @@ public sealed record LevelData
     /// <summary>Kept in the file, and not built.</summary>
     public List<PieceData> environmentPieces { get; init; } = [];
 
-    public static LevelData Parse(string json) => JsonSerializer.Deserialize<LevelData>(json, Format) ?? throw new JsonException("The course is empty.");
+    public static LevelData Parse(string json) => Parse<LevelData>(json);
+
+    /// <summary>Any record in the manner of a course file.</summary>
+    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The file is empty.");
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 }

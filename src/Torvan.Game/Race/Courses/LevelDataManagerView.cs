@@ -35,7 +35,8 @@ public sealed class LevelDataManagerView : View
         try
         {
             (IsBuilt, gameModel.LastEnvironment) = (false, 0);
-            foreach (var entry in Read(levelName).levelPieces)
+            CheckVariantRange();
+            foreach (var entry in LoadFromAssetBundle<LevelData>(CourseFile.NameOf(levelName)).levelPieces)
             {
                 piece = entry.pieceName;
                 if (!Skipped.Contains(piece))
@@ -51,13 +52,21 @@ public sealed class LevelDataManagerView : View
         }
     }
 
-    static LevelData Read(string levelName)
+    /// <summary>Reads a JSON text of the archive of courses.</summary>
+    public static T LoadFromAssetBundle<T>(string levelName)
     {
-        using var archive = Archive.Open(Archive.PathOf(AssetBundleNames.Levels)) ?? throw new FileNotFoundException("The courses are missing.");
+        using var levelAssetBundle = Archive.Open(AssetBundleLoader.PlatformPathOf(AssetBundleNames.Levels))
+            ?? throw new FileNotFoundException("The courses are missing.");
+        return LevelData.Parse<T>(levelAssetBundle.Text(levelName) ?? throw new FileNotFoundException($"There is no {levelName}."));
+    }
+
+    /// <summary>Reads an XML text resource.</summary>
+    public static T Load<T>(string path) where T : IXmlRecord<T> => LevelInfoLoaer.Load<T>(path);
+
+    static void CheckVariantRange()
+    {
         if (GameConfig.LevelABMinMax.Split(':') is not [var first, var last, ..] || !int.TryParse(first, out _) || !int.TryParse(last, out _))
             throw new FormatException($"\"{GameConfig.LevelABMinMax}\" is not a range of levels.");
-        string file = CourseFile.NameOf(levelName);
-        return LevelData.Parse(archive.Text(file) ?? throw new FileNotFoundException($"There is no {file}."));
     }
 
     static SceneObject Place(Template template, PieceData entry, SceneObject parent)

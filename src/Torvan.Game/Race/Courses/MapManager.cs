@@ -8,6 +8,15 @@ public sealed class MapManager : Component
 
     public static LevelData? Ready { get; set; }
 
+    /// <summary>Where <see cref="LoadFromAssetBundle"/> reads; whoever hands a course over may open one.</summary>
+    public static Archive? Bundle { get; set; }
+
+    /// <summary>The garage's cue to prepare the map. A map that is built in code has nothing to prepare.</summary>
+    public static void ParseLevelMap() { }
+
+    public static T LoadFromAssetBundle<T>(string name) where T : IXmlRecord<T> =>
+        XmlRecord.Parse<T>(Bundle?.Text(name) ?? throw new FileNotFoundException($"There is no {name}."));
+
     protected override void OnWake() => StartRoutine(BuildWhenReady());
 
     IEnumerator<Wait> BuildWhenReady()

@@ -16,7 +16,7 @@ public sealed class FinishPointMediator : EventMediator<FinishPoint>
 
     VehicleController? controller;
     AutoPilotStates autoPilotStage;
-    bool awaitsRating;
+    bool StageStarted, awaitsRating;
 
     [Inject] public required IApplicationLogger logger { get; init; }
     [Inject] public required IVehicleModel vehicleModel { get; init; }
@@ -27,13 +27,14 @@ public sealed class FinishPointMediator : EventMediator<FinishPoint>
     {
         if (gameModel.State != GameState.Playing || vehicleModel.Vehicle is not { } car)
             return;
-        StartRoutine(AutoPilot(controller = car.Require<VehicleController>()));
+        (controller, StageStarted) = (car.Require<VehicleController>(), true);
+        StartRoutine(AutoPilot(controller));
         StartRoutine(FinishSequence(car));
     });
 
     protected override void OnStep()
     {
-        if (controller.IfAlive() is not { } car)
+        if (!StageStarted || controller.IfAlive() is not { } car)
             return;
         (car.throttleInput, car.steerInput, car.brakeInput) = autoPilotStage switch
         {

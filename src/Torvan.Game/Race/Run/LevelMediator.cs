@@ -8,6 +8,7 @@ namespace Torvan.Game.Race.Run;
 public sealed class LevelMediator : EventMediator<LevelView>
 {
     const int WheelsToDrive = 3;
+    const float HandOverDelay = 3;
 
     static readonly Vector3 DropOntoGrid = new(0, .4f, 0), CameraOpening = new(0, 0, 5);
 
@@ -34,6 +35,13 @@ public sealed class LevelMediator : EventMediator<LevelView>
     public override void OnEnabled() => After(Wait.Frame, BuildRace);
 
     public override void OnRemove() => levelModel.LevelView = null;
+
+    /// <summary>Takes the car out from under the start line, once it has had time to drive off.</summary>
+    public Routine ChangeCarTransform() => After(Wait.Seconds(HandOverDelay), () =>
+    {
+        if (view.StartPoint?.Parent is { } road)
+            vehicleModel.Vehicle?.SetParent(road, keepWorldPose: true);
+    });
 
     protected override void OnStep()
     {
@@ -84,8 +92,7 @@ public sealed class LevelMediator : EventMediator<LevelView>
         if (vehicleModel.Vehicle is not { } car)
             return;
         (controller, car.Tag, stuckTime) = (car.Require<VehicleController>(), GameConfig.PlayerTag, 0);
-        VehicleCameraController.Main?.Object.SetPose(car.Position + CameraOpening, Quaternion.Identity);
-        VehicleCameraController.Main?.Enabled = true;
+        OpenCamera(car);
 
         // A restart from a checkpoint waits for the countdown that is already running.
         if (gameModel.LastCheckPoint == null)
@@ -95,5 +102,16 @@ public sealed class LevelMediator : EventMediator<LevelView>
         }
         dispatcher.Dispatch(GameEvent.PlayAudioLoop, AudioClipType.Background);
         gameModel.Reset(levelModel.CurrentLevelIndex);
+    }
+
+    static void OpenCamera(SceneObject car)
+    {
+        if (VehicleCameraController.Main is not { } rig)
+            return;
+        rig.Object.SetPose(car.Position + CameraOpening, Quaternion.Identity);
+        if (rig.IsRunning)
+            return;
+        Log.Info(" Set cameraVehicle enable");
+        rig.Enabled = true;
     }
 }

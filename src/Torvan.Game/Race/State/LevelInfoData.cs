@@ -7,11 +7,13 @@ public sealed record LevelInfoElement(
     int collectibleCoinCount, int successCoinCount, int perfectCoinCount, int checkPointCount);
 
 /// <summary>The level list as it is stored; the element names are part of the format.</summary>
-public sealed record LevelInfoData(List<LevelInfoElement> LevelInfoElements)
+public sealed record LevelInfoData(List<LevelInfoElement> LevelInfoElements) : IXmlRecord<LevelInfoData>
 {
-    public static LevelInfoData Parse(string xml) => new(
+    public static string RootName => "Levels";
+
+    public static LevelInfoData FromXml(XElement root) => new(
     [
-        .. XDocument.Parse(xml).Elements("Levels").Elements("LevelInfoElements").Elements("LevelInfo").Select(e => new LevelInfoElement(
+        .. root.Elements("LevelInfoElements").Elements("LevelInfo").Select(e => new LevelInfoElement(
             (int?)e.Element("i") ?? 0, (string?)e.Element("n"), (float?)e.Element("gt") ?? 0, (float?)e.Element("bt") ?? 0, (string?)e.Element("env") ?? "",
             (int?)e.Element("ccc") ?? 0, (int?)e.Element("scc") ?? 0, (int?)e.Element("pcc") ?? 0, (int?)e.Element("cpc") ?? 0)),
     ]);
@@ -27,6 +29,8 @@ public sealed record LevelInfoData(List<LevelInfoElement> LevelInfoElements)
 
         """;
 
+    IEnumerable<XElement?> IXmlRecord<LevelInfoData>.ToXml() => [new(nameof(LevelInfoElements), LevelInfoElements.Select(ToElement))];
+
     static XElement ToElement(LevelInfoElement level) => new("LevelInfo",
         new XElement("i", level.levelIndex), new XElement("n", level.levelName), new XElement("gt", level.goodTime), new XElement("bt", level.bestTime),
         new XElement("env", level.environment), new XElement("ccc", level.collectibleCoinCount), new XElement("scc", level.successCoinCount),
@@ -35,6 +39,6 @@ public sealed record LevelInfoData(List<LevelInfoElement> LevelInfoElements)
 
 public static class LevelInfoLoaer
 {
-    public static LevelInfoData Load(string path) =>
-        LevelInfoData.Parse(Resources.Text(path) ?? throw new FileNotFoundException($"The resource {path} is missing."));
+    public static T Load<T>(string path) where T : IXmlRecord<T> =>
+        XmlRecord.Parse<T>(Resources.Text(path) ?? throw new FileNotFoundException($"The resource {path} is missing."));
 }

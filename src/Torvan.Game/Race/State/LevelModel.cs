@@ -54,7 +54,7 @@ public sealed class LevelModel : ILevelModel
         }
     }
 
-    public void LoadData() => LevelList = LevelInfoLoaer.Load(LEVEL_INFO_PATH).LevelInfoElements.ConvertAll(level => new LevelVo(
+    public void LoadData() => LevelList = LevelInfoLoaer.Load<LevelInfoData>(LEVEL_INFO_PATH).LevelInfoElements.ConvertAll(level => new LevelVo(
         level.levelIndex, level.levelName, level.environment, level.goodTime, level.bestTime,
         level.successCoinCount, level.collectibleCoinCount, level.perfectCoinCount, level.checkPointCount));
 }
