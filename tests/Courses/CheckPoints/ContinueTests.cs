@@ -5,7 +5,7 @@ namespace Torvan.Tests.Courses.CheckPoints;
 public class ContinueTests
 {
     public static TheoryData<int> Levels { get; } =
-        [.. LevelInfoLoaer.Load(LevelModel.LEVEL_INFO_PATH).LevelInfoElements.Where(level => level.checkPointCount > 0)
+        [.. LevelInfoLoaer.Load<LevelInfoData>(LevelModel.LEVEL_INFO_PATH).LevelInfoElements.Where(level => level.checkPointCount > 0)
             .Select(level => level.levelIndex)];
 
     [Theory]

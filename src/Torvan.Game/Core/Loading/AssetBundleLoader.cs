@@ -25,7 +25,10 @@ public sealed record LoadData(string Name, SceneLayer Layer = default, Action? O
 public static class AssetBundleLoader
 {
     static string PlatformFolder =>
-        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "OSX" : OperatingSystem.IsIOS() ? "iOS" : OperatingSystem.IsBrowser() ? "WebGL" : "";
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "OSX"
+        : OperatingSystem.IsIOS() ? "iOS"
+        : OperatingSystem.IsBrowser() ? "WebGL" : "";
 
     /// <summary>In the running platform's own folder of archives, where the game ships with one, and else among the common ones.</summary>
     public static string PlatformPathOf(string name) =>

@@ -45,7 +45,7 @@ static class GarageScreenTemplate
             Row(
                 IconButton(Icon.Person, view.OnProfileClick, size: SmallButton),
                 IconButton(Icon.Mail, view.OnMessagesClick, size: SmallButton).With(Badge(view.MessageCountLabel)),
-                Pill(view.UsernameLabel.AtMost(60), Caption("ProfileLevel", 15).AtMost(48), view.LevelLabel, gems).Spaced(6).Padded(14, 0).Sized(0, 36))
+                Pill(view.UsernameLabel.AtMost(60), Caption("ProfileLevel", 15).AtMost(48), view.LevelLabel, gems).Spaced(9).Padded(14, 0).Sized(0, 36))
                 .Spaced(8)).Spaced(8).Gathered(Anchors.TopLeft);
     }
 

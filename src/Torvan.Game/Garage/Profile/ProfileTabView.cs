@@ -42,7 +42,7 @@ public sealed class ProfileTabView : View
             Theme.Row(
                 Theme.Picture(Sprites.Button(Tone.Blue, 46, border: 3), 92, 94).With(
                     Theme.Symbol(Icon.Person, 50, shadow: Tone.Blue.Lip).Shifted(0, 4),
-                    Theme.Symbol(Icon.Shield, 48, Theme.Gold, Theme.Ink).With(view.LevelLabel0.Shifted(0, 2)).At(Anchors.BottomRight, 18, -8)),
+                    Theme.Picture(Sprites.Button(Tone.Amber, 20, border: 3), 42, 42).With(view.LevelLabel0.Shifted(0, 2)).At(Anchors.BottomRight, 14, -6)),
                 Theme.Column(view.UsernameLabel, Theme.Row(Theme.Caption("ProfileLevel", 21), view.LevelLabel1)).Spaced(4).Gathered(Anchors.Left),
                 Theme.Spacer()).Spaced(36).Padded(8, 4).Wide(),
             Statistic(Theme.Symbol(Icon.Trophy, 32, Theme.Gold), "AveragePoint", view.AveragePointLabel),
