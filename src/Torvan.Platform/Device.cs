@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Torvan.Platform;
@@ -5,7 +6,7 @@ namespace Torvan.Platform;
 /// <summary>What the game asks of the machine it runs on.</summary>
 public static class Device
 {
-    const string IdentifierKey = "DeviceIdentifier";
+    const string IdentifierKey = "DeviceIdentifier", ProcessorFile = "/proc/cpuinfo";
 
     public static bool IsOnline => ServiceSettings.Choice("reachability", "online", "offline") is { } forced ? forced == "online" : Runtime.Host.IsOnline;
 
@@ -17,6 +18,16 @@ public static class Device
             if (StoredSettings.GetString(IdentifierKey).Length == 0)
                 StoredSettings.Set(IdentifierKey, Guid.NewGuid().ToString("N"));
             return StoredSettings.GetString(IdentifierKey);
+        }
+    }
+
+    /// <summary>In MHz. Only Linux tells; elsewhere it is 0.</summary>
+    public static float ProcessorFrequency
+    {
+        get
+        {
+            string? line = File.Exists(ProcessorFile) ? File.ReadLines(ProcessorFile).FirstOrDefault(entry => entry.StartsWith("cpu MHz")) : null;
+            return float.TryParse(line?.Split(':')[^1], CultureInfo.InvariantCulture, out float frequency) ? frequency : 0;
         }
     }
 

@@ -115,6 +115,7 @@ public class PreviewTests
             game.Type("3").Frames();
             Assert.NotNull(World.Find($"Type{scheme}"));
         }
+        Assert.Contains("MaxSpeedForward", game.Click("WrenchButton").ShownTexts);
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Torvan.Art.Props;
 
 public static class Aircraft
 {
+    static readonly Colour Plumage = Colour.Hex(0x5A6498);
+
     /// <summary>Where the engines' propellers sit on an airship of length 2.</summary>
     public static readonly Vector3[] Engines = [new(-.24f, -.3f, -.16f), new(.24f, -.3f, -.16f)];
 
@@ -26,6 +28,8 @@ public static class Aircraft
                 b.Sheet(Palette.Red, Ring(fin, .18f, -.58f), Ring(fin, .36f, -.8f), Ring(fin, .36f, -1), Ring(fin, .04f, -.93f));
         }
         b.Glow = 0;
+
+        // The gondola, with its engines and its lit windows.
         b.RoundBox(new(0, -.34f, .1f), new(.17f, .15f, .52f), .05f, Palette.Teal);
         foreach (var engine in Engines)
         {
@@ -55,7 +59,10 @@ public static class Aircraft
             float flap = b.Rng.Range(.2f, .5f);
             using var _ = b.At(RotZ(b.Rng.Spread(18)) * Move(-11 + b.Rng.Spread(2.5f), b.Rng.Spread(1.8f), 0) * RotY(i * 13));
             foreach (int x in Sides)
-                b.Sheet(Colour.Hex(0x5A6498), new(x * .38f, flap, .2f), new(0, .04f, .25f), new(0, -.12f, -.25f), new(x * .4f, flap - .14f, -.15f), new(x * .95f, flap * .85f, -.1f));
+            {
+                b.Sheet(Plumage,
+                    new(x * .38f, flap, .2f), new(0, .04f, .25f), new(0, -.12f, -.25f), new(x * .4f, flap - .14f, -.15f), new(x * .95f, flap * .85f, -.1f));
+            }
         }
     });
 }

@@ -32,6 +32,7 @@ public static class Lifts
             Machines.Masonry(b, new(Roadway.Wide + .4f, Rise + 3, LandingLength - .2f), -Rise - 3.15f, fine: true);
     });
 
+    /// <summary>A roofed timber tower: four posts, each with a sill, a rafter, a rope and a brace.</summary>
     public static Mesh Hoist { get; } = new(b =>
     {
         const float Top = Rise + 5.4f, Out = Half + .85f;
@@ -48,7 +49,8 @@ public static class Lifts
             }
             foreach (float y in new[] { -2.6f, Rise - 1, Top - .3f })
                 b.Beam(Corner(0, y), Corner(1, y), .3f, .36f, Palette.Timber * 1.15f);
-            b.Sheet(Palette.Red, new(0, Top + 1.2f, -.3f), new(x * (Out + .8f), Top - .3f, -.3f), new(x * (Out + .8f), Top - .3f, PlatformLength + .3f), new(0, Top + 1.2f, PlatformLength + .3f));
+            Vector3 ridge = new(0, Top + 1.2f, -.3f), eaves = new(x * (Out + .8f), Top - .3f, -.3f);
+            b.Sheet(Palette.Red, ridge, eaves, eaves with { Z = PlatformLength + .3f }, ridge with { Z = PlatformLength + .3f });
         }
     });
 

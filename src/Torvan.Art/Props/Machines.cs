@@ -8,10 +8,11 @@ public static class Machines
 {
     public const float HammerPivot = 5.5f, HammerArm = 4.1f, GateHeight = 4.4f;
 
-    const float Reach = 60;
+    const float Reach = 60, TowerX = 3.3f;
 
-    static readonly Colour Ink = Colour.Hex(0x232840);
+    static readonly Colour Ink = Colour.Hex(0x232840), Neon = Colour.Hex(0x4FE0FF);
 
+    /// <summary>Two trestles and the beam that the hammer hangs from.</summary>
     public static Model Gantry { get; } = new Mesh(b =>
     {
         foreach (int x in Sides)
@@ -45,18 +46,22 @@ public static class Machines
         }
     });
 
+    /// <summary>Two towers, and a double wall between them with a slot for the portcullis.</summary>
     public static Model Gatehouse { get; } = new(Reach, (b, fine) =>
     {
         foreach (int x in Sides)
         {
-            using (b.At(Move(x * 3.3f, 0, 0)))
+            using (b.At(Move(x * TowerX, 0, 0)))
                 Masonry(b, new(1.5f, GateHeight + 3.6f, 2), -1.2f, fine);
             b.Glow = .2f;
             b.Sheet(Palette.Red, Banner(x, -.4f, 4.6f), Banner(x, -.4f, 2.6f), Banner(x, 0, 2.1f), Banner(x, .4f, 2.6f), Banner(x, .4f, 4.6f));
             b.Glow = 0;
-            Ornaments.Lantern(b, new(x * 3.3f, 1.3f, -1.2f));
+            Ornaments.Lantern(b, new(x * TowerX, 1.3f, -1.2f));
             for (int corner = 0; corner < 4; corner++)
-                b.Box(new Vector3(x * 3.3f, GateHeight + 2.7f, 0) + Ring((corner + .5f) * Tau / 4, .85f) * new Vector3(1, 1, 1.35f), new(.55f, .6f, .6f), Palette.Stone);
+            {
+                Vector3 merlon = Ring((corner + .5f) * Tau / 4, .85f) * new Vector3(1, 1, 1.35f);
+                b.Box(new Vector3(x * TowerX, GateHeight + 2.7f, 0) + merlon, new(.55f, .6f, .6f), Palette.Stone);
+            }
         }
         b.Box(Up(-.75f), new(7, .9f, 1.8f), Palette.StoneDark);
         foreach (int z in Sides)
@@ -67,7 +72,7 @@ public static class Machines
         for (int i = -2; i <= 2; i++)
             b.Box(new(i * 1.05f, GateHeight + 1.75f, -.5f), new(.6f, .5f, .6f), b.Vary(Palette.Stone));
 
-        static Vector3 Banner(int side, float x, float y) => new(side * 3.3f + x, y, -1.08f);
+        static Vector3 Banner(int side, float x, float y) => new(side * TowerX + x, y, -1.08f);
     });
 
     public static Model Portcullis { get; } = new Mesh(b =>
@@ -88,7 +93,7 @@ public static class Machines
         b.Box(Up(.01f), new(2.3f, .06f, 3.1f), Palette.Iron, .03f);
         b.Glow = .8f;
         foreach (int x in Sides)
-            b.Box(new(x * 1.06f, .05f, 0), new(.1f, .05f, 2.9f), Colour.Hex(0x4FE0FF));
+            b.Box(new(x * 1.06f, .05f, 0), new(.1f, .05f, 2.9f), Neon);
     });
 
     public static Mesh BoostGlass { get; } = new(b =>
@@ -97,14 +102,17 @@ public static class Machines
     public static Sprite Chevron { get; } = new(new(128, 96), (c, _) =>
     {
         c.Clear(Colour.Hex(0x1552B0));
-        c.Fill(Brush.Polygon(-52, 6, 0, -40, 52, 6, 52, 42, 0, -4, -52, 42), Colour.White, Colour.Hex(0x4FE0FF));
+        c.Fill(Brush.Polygon(-52, 6, 0, -40, 52, 6, 52, 42, 0, -4, -52, 42), Colour.White, Neon);
     });
 
     /// <summary>A caged fan on a bracket, about its hub; it blows along +z.</summary>
     public static Mesh FanCage { get; } = new(b =>
     {
         using (b.At(RotX(90)))
-            b.Lathe(12, (side, _) => side % 2 == 0 ? Palette.Teal : Palette.Cream, new(.95f, -.25f), new(1.05f, 0), new(1.05f, .3f), new(.92f, .3f), new(.92f, -.25f));
+        {
+            b.Lathe(12, (side, _) => side % 2 == 0 ? Palette.Teal : Palette.Cream,
+                new(.95f, -.25f), new(1.05f, 0), new(1.05f, .3f), new(.92f, .3f), new(.92f, -.25f));
+        }
         b.Beam(new(0, 0, -.7f), new(0, 0, -.05f), .45f, .45f, Palette.Iron * 1.5f, .1f);
         b.Tube(.13f, 4, Palette.Iron, new(0, 0, -.5f), new(0, -1.6f, -.5f), new(0, -1.6f, 1));
     });

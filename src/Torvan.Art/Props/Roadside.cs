@@ -7,7 +7,12 @@ public static class Roadside
 {
     public const float PinwheelHeight = 2.6f;
 
+    /// <summary>The degrees by which a <see cref="Hatch"/> swings down.</summary>
+    public const float HatchOpen = 100;
+
     public static readonly Colour CrateBlue = Colour.Hex(0x2F7FE0);
+
+    static readonly Colour Ribbon = Colour.Hex(0x8E5BE0);
 
     /// <summary>The cliff's top, from the middle of the road; its brow reaches over the left half.</summary>
     public static Vector3 CliffTop { get; } = new(-8.6f, 8.5f, 0);
@@ -27,8 +32,8 @@ public static class Roadside
     {
         b.Glow = .15f;
         b.Box(default, Vector3.One, Palette.Cream, .03f);
-        b.Box(default, new(.22f, 1.02f, 1.02f), Colour.Hex(0x8E5BE0));
-        b.Box(default, new(1.02f, .22f, 1.015f), Colour.Hex(0x8E5BE0));
+        b.Box(default, new(.22f, 1.02f, 1.02f), Ribbon);
+        b.Box(default, new(1.02f, .22f, 1.015f), Ribbon);
     });
 
     /// <summary>About its centre.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvan.Art.Skies;
 
 /// <summary>Cumulus sprites, baked from heaps of spheres.</summary>
@@ -14,6 +16,7 @@ public static class CloudAtlas
         return atlas;
     });
 
+    /// <summary>Seven large puffs behind and six small ones in front, each budding smaller ones. In pixels, with y down.</summary>
     static List<(Vector3 Centre, float Radius)> Heap(Random rng)
     {
         List<(Vector3, float)> balls = [];
@@ -38,7 +41,8 @@ public static class CloudAtlas
         }
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    /// <summary>Red holds how lit a pixel is, and alpha its cover. It runs once, at start-up, so it cannot wait to be found hot.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Bake(List<(Vector3 Centre, float Radius)> balls, Span<byte> pixels)
     {
         var surface = new Vector4[Width * Height];
@@ -64,7 +68,8 @@ public static class CloudAtlas
         {
             float x = i % Width / (float)Width, y = i / Width;
             float hollow = Math.Clamp((depth[i] - wide[i]) / 40, -.3f, 0) * SmoothStep(0, 40, depth[i]);
-            pixels[i * 4] = (byte)(255 * SmoothStep(-.25f, 1.05f, .37f + light[i] * .58f + hollow * .65f + (.45f - y / Height) * .85f - (x - .5f) * .25f));
+            float topLight = (.45f - y / Height) * .85f, farSide = (x - .5f) * .25f;
+            pixels[i * 4] = (byte)(255 * SmoothStep(-.25f, 1.05f, .37f + light[i] * .58f + hollow * .65f + topLight - farSide));
             pixels[i * 4 + 3] = (byte)(255 * cover[i] * SmoothStep(Height - 10, Height - 92, y));
         }
     }

@@ -21,7 +21,8 @@ public static class NightSky
     {
         const int Folds = 30;
         const float Sweep = 85;
-        (float Rise, Colour Colour)[] bands = [(0, Colour.Hex(0x3CF0B0).WithAlpha(0)), (.9f, Colour.Hex(0x3CF0B0).WithAlpha(.5f)), (8, Colour.Hex(0x8A5CF0).WithAlpha(0))];
+        Colour green = Colour.Hex(0x3CF0B0), violet = Colour.Hex(0x8A5CF0);
+        (float Rise, Colour Colour)[] bands = [(0, green.WithAlpha(0)), (.9f, green.WithAlpha(.5f)), (8, violet.WithAlpha(0))];
         b.Glow = 1;
         for (int curtain = 0; curtain < 3; curtain++)
         {

@@ -10,6 +10,7 @@ public sealed record Crag(float Radius, float Height, int Seed)
     const float DetailedHeight = 40;
 
     const int CoarseStrata = 3;
+    const float LedgeChance = .55f;
 
     public Land Land { get; init; } = Land.Highland;
 
@@ -81,7 +82,9 @@ public sealed record Crag(float Radius, float Height, int Seed)
                 Join(b, loop, built, _ => stratum);
                 built = loop;
             }
-            if (rng.NextSingle() > .55f)
+
+            // Both meshes draw the ledge's numbers, so that the strata below it agree.
+            if (rng.NextSingle() > LedgeChance)
                 continue;
             float step = rng.Range(.5f, 1.1f) * (.5f + Radius * .07f);
             var ledge = Array.ConvertAll(below, p => p + Unit(p with { Y = 0 }) * step * rng.Range(.2f, 1.6f) - Up(.45f));

@@ -48,6 +48,7 @@ public sealed record Mountain(float Radius, float Height, int Seed)
 
     Vector3 PointAt(int i, int j, int cells, Top[] tops)
     {
+        // A grid of triangles, drawn in towards the summit, where the detail is seen.
         float jitter = i == 0 && j == 0 ? 0 : .3f;
         var p = new Vector3(i + j * .5f + Hash(i, j, Seed) * jitter, 0, -(j * .866f + Hash(i, j, Seed + 1) * jitter)) / cells;
         p *= .55f + .45f * p.Length();
@@ -72,7 +73,10 @@ public sealed record Mountain(float Radius, float Height, int Seed)
             return;
         Vector3 middle = (face[0] + face[1] + face[2]) / 3;
         float level = 1 + middle.Y / Height, flat = NormalOf(face).Y, patch = Noise(middle.X / Radius * 6, middle.Z / Radius * 6, Seed + 5);
-        bool white = level + patch * .09f + (flat - .5f) * .45f > SnowLine, green = !white && level < SnowLine - .1f && flat + patch * .12f > .6f;
+
+        // Snow and grass both lie on what is flat, and leave the steep faces bare.
+        bool white = level + patch * .09f + (flat - .5f) * .45f > SnowLine;
+        bool green = !white && level < SnowLine - .1f && flat + patch * .12f > .6f;
         var rock = Land.Tableland < 1
             ? Mix(Land.RockDark, Land.Rock, Sin(level * 19) * .5f + .6f)
             : Mix(Land.Rock, Land.Alpine, .45f + level + patch * .3f);

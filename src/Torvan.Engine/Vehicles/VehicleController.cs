@@ -124,6 +124,9 @@ public sealed partial class VehicleController : Component
         Body.Inertia = new Vector3(along, along + across, across) * Body.Mass * InertiaMargin;
     }
 
+    // Dust and wind follow the speed, and would otherwise go on round a wreck.
+    protected internal override void OnDisable() => m_speed = 0;
+
     protected internal override void OnStep()
     {
         (throttleInput, brakeInput, handbrakeInput) = gearZero

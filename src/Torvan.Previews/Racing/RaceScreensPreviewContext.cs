@@ -7,9 +7,10 @@ namespace Torvan.Previews.Racing;
 
 public abstract class RaceScreensPreviewContext : ScreenPreviewContext
 {
-    /// <summary>The HUD with the controls of all six schemes.</summary>
+    /// <summary>The HUD with the controls of all six schemes, and the tuning panel's button.</summary>
     protected void BindHud()
     {
+        HudScreenView.OffersTuning = true;
         BindLevelsAndAnalytics();
         Singleton<ISceneModel, SceneModel>();
         Mediate<HudScreenView, HudScreenMediator>();

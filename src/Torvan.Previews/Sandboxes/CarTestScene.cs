@@ -57,19 +57,14 @@ static class CarTestScene
         var car = CarTemplate.Build(CarDesigns.All[0]);
         car.Require<VehicleController>().gearZero = false;
         car.GetInChildren<VehicleColorController>()!.ChangeColor(Paints.All[0]);
-        return car.With(new VehicleNitro(), new SceneObject(PhysicsSelector.MarkerName) { LocalPosition = new(0, .8f, 0) });
+        return car.With(new SceneObject(PhysicsSelector.MarkerName) { LocalPosition = new(0, .8f, 0) });
     }
 
     static SceneObject BuildTools(Material paving)
     {
         var tools = Theme.Screen();
-        void OpenSettings()
-        {
-            if (World.Find<VehicleSettingsController>() == null)
-                Resources.Template(VehicleSettingsController.TemplatePath)!.Instantiate(tools);
-        }
-
-        return tools.With(Theme.Row(new MaterialChanger { YolMat = paving, YolTex = Tiles }.Build(), PhysicsSelector.Build(), DebugWidgets.Button("Settings", OpenSettings))
+        var settings = DebugWidgets.Button("Settings", () => VehicleSettingsController.Open(tools));
+        return tools.With(Theme.Row(new MaterialChanger { YolMat = paving, YolTex = Tiles }.Build(), PhysicsSelector.Build(), settings)
             .Gathered(Anchors.TopRight).At(Anchors.TopRight, -Theme.Margin, -Theme.Margin));
     }
 

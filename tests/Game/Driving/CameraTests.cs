@@ -1,4 +1,5 @@
 using Torvan.Game.Driving.Cameras;
+using Torvan.Game.Race.Fails;
 
 namespace Torvan.Tests.Game.Driving;
 
@@ -9,7 +10,8 @@ public class CameraTests
     [Fact]
     public void The_chase_camera_moves_evenly_through_bends_and_hills_and_stands_still_in_a_pause()
     {
-        using var game = HeadlessGame.InRace(course: new WindingCourse("Straight", "Straight", "Straight", "ChicaneLeft", "Rise", "SharpRight", "Rise", "Rollers"));
+        var course = new WindingCourse("Straight", "Straight", "Straight", "ChicaneLeft", "Rise", "SharpRight", "Rise", "Rollers");
+        using var game = HeadlessGame.InRace(course: course);
         List<Vector3> onScreen = [];
         game.Seconds(3).DriveUntil(() =>
         {
@@ -79,5 +81,25 @@ public class CameraTests
         Assert.False(beam.Enabled);
         game.Seconds(.5f);
         Assert.True(beam.Enabled);
+    }
+
+    [Fact]
+    public void A_rewind_takes_the_camera_back_to_where_it_was_three_seconds_ago_unless_it_is_called_off()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(20)).Hold(Key.W).Seconds(7);
+        var (recorder, camera) = (game.Find<FailCameraController>(), Rig.Object);
+        Vector3 earlier = recorder.GetFailPosition();
+        Assert.InRange((camera.Position.Z - earlier.Z) / game.Car.Require<VehicleController>().m_speed, 2.4f, 3);
+
+        Rig.Enabled = recorder.Enabled = false;
+        recorder.CreateRewindEffect();
+        game.Seconds(.5f);
+        recorder.DestroyRewindEffect();
+        Vector3 partWay = camera.Position;
+        Assert.Equal(partWay, game.Seconds(.5f).Find<FailCameraController>().Object.Position);
+
+        recorder.CreateRewindEffect();
+        game.Seconds(2);
+        Assert.InRange(Vector3.Distance(earlier, camera.Position), 0, .001f);
     }
 }

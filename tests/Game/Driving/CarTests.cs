@@ -2,6 +2,7 @@ using Torvan.Art.Sounds;
 using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Driving.Sound;
 using Torvan.Game.Driving.Tuning;
+using Torvan.Game.Race.Courses;
 
 namespace Torvan.Tests.Game.Driving;
 
@@ -86,6 +87,17 @@ public class CarTests
         Assert.False(dust.Particles.IsEmpty);
         game.DriveTo(68);
         Assert.Equal((false, false), (shadow.Enabled, dust.IsPlaying));
+    }
+
+    [Fact]
+    public void Dust_and_rushing_air_end_with_the_car()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse().With(CourseNames.Exploder, 40));
+        var dust = game.Car.Tree().First(part => part.Name == "Dust").Require<ParticleEmitter>();
+
+        game.Hold(Key.W).WaitFor(GameElement.FailScreen).Seconds(1);
+
+        Assert.Equal((true, 0), (dust.Particles.IsEmpty, PostProcessEffects.Main!.targetColor.A));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public class ControlTests
         return game;
     }
 
-    static (bool Brake, bool Reverse) Lamps(HeadlessGame game) => (game.Find<CarLights>().RedLightModel!.Active, game.Find<CarLights>().WhiteLightModel!.Active);
+    static (bool Brake, bool Reverse) Lamps(HeadlessGame game) =>
+        (game.Find<CarLights>().RedLightModel!.Active, game.Find<CarLights>().WhiteLightModel!.Active);
 
     [Theory, MemberData(nameof(Schemes))]
     public void Every_scheme_drives_by_the_keys_and_by_the_mouse(ControlType scheme)
@@ -135,5 +136,16 @@ public class ControlTests
         Assert.Equal(home, image.ScreenPosition);
         game.Click(touch);
         Assert.InRange(Vector2.Distance(touch, image.ScreenPosition), 0, .01f);
+    }
+
+    [Fact]
+    public void Nitro_cannot_be_fired_once_the_finish_has_taken_the_car_over()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(2));
+        game.Hold(Key.W).WaitUntil(() => game.Race.State == GameState.Completed).Dispatch(GameEvent.NosCollected);
+
+        game.Press(nameof(NosView)).Seconds(.8f);
+
+        Assert.InRange(game.Car.Require<VehicleController>().m_speed, 0, 7);
     }
 }

@@ -8,16 +8,19 @@ public sealed class AutoQualityIdentifierMediator : EventMediator<AutoQualityIde
 {
     const float EnoughOnHigh = 18, EnoughOnMedium = 15;
 
+    static readonly string[] AverageNames = [nameof(AverageFPSOnLow), nameof(AverageFPSOnMedium), nameof(AverageFPSOnHigh)];
+
+    readonly float[] averages = new float[AverageNames.Length];
     bool showsPanel;
 
     [Inject] public required IScreenModel screenModel { get; init; }
     [Inject] public required IPlayerModel playerModel { get; init; }
 
-    public float AverageFPSOnLow { get; private set; }
+    public float AverageFPSOnLow => averages[Quality.Low.Level];
 
-    public float AverageFPSOnMedium { get; private set; }
+    public float AverageFPSOnMedium => averages[Quality.Medium.Level];
 
-    public float AverageFPSOnHigh { get; private set; }
+    public float AverageFPSOnHigh => averages[Quality.High.Level];
 
     public override void OnRegister()
     {
@@ -29,14 +32,14 @@ public sealed class AutoQualityIdentifierMediator : EventMediator<AutoQualityIde
     {
         Log.Info(nameof(OnQualityLevelChanged));
         var (level, sum, count) = e.As<QualityData>();
-        Log.Info(level switch
-        {
-            0 => $"AverageFPSOnLow = {AverageFPSOnLow = sum / count}",
-            1 => $"AverageFPSOnMedium = {AverageFPSOnMedium = sum / count}",
-            _ => $"AverageFPSOnHigh = {AverageFPSOnHigh = sum / count}",
-        });
-        if (level < Quality.High.Level)
-            return;
+        averages[level] = sum / count;
+        Log.Info($"{AverageNames[level]} = {averages[level]}");
+        if (level == Quality.High.Level)
+            Choose();
+    }
+
+    void Choose()
+    {
         view.IsSampling = false;
         var chosen = AverageFPSOnHigh >= EnoughOnHigh ? Quality.High : AverageFPSOnMedium >= EnoughOnMedium ? Quality.Medium : Quality.Low;
         StoredSettings.Set(AutoQualityIdentifierView.StoredKey, chosen.Level);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Torvan.Game.Core.StartUp;
+using Torvan.Platform;
 
 namespace Torvan.Game.Core.Graphics;
 
@@ -10,8 +11,8 @@ public sealed class AutoQualitySelectorView : View
 {
     public Label? benchmarkScoreText { get; init; }
 
-    /// <summary>In MHz; there is no portable way to ask for it.</summary>
-    public float processorFrequency { get; init; }
+    /// <summary>In MHz.</summary>
+    public float processorFrequency { get; init; } = Device.ProcessorFrequency;
 }
 
 public sealed class AutoQualitySelectorMediator : EventMediator<AutoQualitySelectorView>
@@ -36,8 +37,9 @@ public sealed class AutoQualitySelectorMediator : EventMediator<AutoQualitySelec
         float score = Environment.ProcessorCount * processorCountWeight + view.processorFrequency * processorFrequencyWeight
             + Sines / (float)Math.Max(stopwatch.ElapsedTicks, 1);
 
+        var chosen = score > highQualityPoint ? Quality.High : score > midQualityPoint ? Quality.Medium : Quality.Low;
         var settings = playerModel.Settings;
-        settings.Quality = settings.DefaultQuality = (short)(score > highQualityPoint ? 2 : score > midQualityPoint ? 1 : 0);
+        settings.Quality = settings.DefaultQuality = (short)chosen.Level;
         Ultility.SetQualityLevel(settings.Quality);
         view.benchmarkScoreText?.Text = $"{score}";
     }

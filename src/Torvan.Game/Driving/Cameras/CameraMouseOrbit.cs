@@ -39,7 +39,7 @@ public sealed class CameraMouseOrbit : CameraMode
     {
         if (locked || !standartMode || target == null)
             return;
-        Vector2 delta = dragging && Mouse.IsDown() && Mouse.Delta != default && !Mouse.IsOverUi ? Mouse.Delta : default;
+        Vector2 delta = dragging && Mouse.IsDown() && !Mouse.IsOverUi ? Mouse.Delta : default;
         dragging = Mouse.IsDown();
         xPhaseTarget += delta.X * xSensitivity;
         yPhaseTarget = Math.Clamp(yPhaseTarget - delta.Y * ySensitivity, yMinHeight, yMaxHeight);

@@ -80,7 +80,8 @@ public static class CarTemplate
     static SceneObject BuildShadow(CarDesign design)
     {
         var heavier = new MeshRenderer(CarEffects.Blob, Shading.Unlit);
-        var blob = new SceneObject("Shadow", new MeshRenderer(CarEffects.Blob, Shading.Unlit), new SceneObject("BlobShadow", heavier, new BlobShadowToggler(heavier)))
+        var toggled = new SceneObject("BlobShadow", heavier, new BlobShadowToggler(heavier));
+        var blob = new SceneObject("Shadow", new MeshRenderer(CarEffects.Blob, Shading.Unlit), toggled)
         {
             LocalScale = new(design.HalfTrack + .55f, 1, design.HalfWheelbase + .95f),
         };

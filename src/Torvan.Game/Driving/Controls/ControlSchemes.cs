@@ -26,10 +26,15 @@ public static class ControlSchemes
 
     public static SceneObject Build(ControlType type)
     {
-        bool mirrored = (int)type % 2 == 1, tilts = type >= ControlType.E;
+        bool mirrored = type is ControlType.B or ControlType.D or ControlType.F;
         var throttle = Pedal(Key.W, ControlSprites.Throttle, (up, down) => new ThrottleView { PedalReleasedImage = up, PedalPressedImage = down });
         var brake = Pedal(Key.S, ControlSprites.Brake, (up, down) => new BrakeView { PedalReleasedImage = up, PedalPressedImage = down });
-        var steering = tilts ? Tilt(throttle, brake) : type >= ControlType.C ? Wheel() : Buttons();
+        var steering = type switch
+        {
+            ControlType.A or ControlType.B => Buttons(),
+            ControlType.C or ControlType.D => Wheel(),
+            _ => Tilt(throttle, brake),
+        };
         var scheme = Theme.Screen(
             Place(steering, onRight: mirrored, Edge, Floor),
             Place(throttle, !mirrored, Edge, Floor),

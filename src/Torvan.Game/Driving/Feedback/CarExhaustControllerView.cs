@@ -5,7 +5,7 @@ namespace Torvan.Game.Driving.Feedback;
 public sealed class CarExhaustControllerView(ParticleEmitter[] particles, SceneObject[] jets, SoundSource burstSoundFX, SoundSource flameLoopSoundFX) : View
 {
     const float FlameLifetime = .4f, BurstLifetime = .13f, SettledVolume = .2f, SettleSeconds = 5, FadeSeconds = .5f;
-    const float JetGrowth = 7, Flicker = .18f;
+    const float JetGrowth = 7, Flicker = .18f, FlickersPerSecond = 24, BurstStrength = 10, RestingVolume = .8f;
 
     Routine? loopSwitch;
     float jetLength;
@@ -32,12 +32,12 @@ public sealed class CarExhaustControllerView(ParticleEmitter[] particles, SceneO
         FadeLoop(0, FadeSeconds).Then(() =>
         {
             flameLoopSoundFX.Stop();
-            flameLoopSoundFX.Volume = burstSoundFX.Volume * .8f;
+            flameLoopSoundFX.Volume = burstSoundFX.Volume * RestingVolume;
         });
         Emit(0, FlameLifetime);
     }
 
-    public void CreateBurst() => Emit(emissionRate * 10, BurstLifetime);
+    public void CreateBurst() => Emit(emissionRate * BurstStrength, BurstLifetime);
 
     public void Silence()
     {
@@ -53,7 +53,7 @@ public sealed class CarExhaustControllerView(ParticleEmitter[] particles, SceneO
         {
             jets[i].Active = jetLength > 0;
             if (jetLength > 0)
-                jets[i].LocalScale = new Vector3(1, 1, 1 + Flicker * Modelling.Noise((float)Time.Now * 24, i * 3, seed: 1)) * jetLength;
+                jets[i].LocalScale = new Vector3(1, 1, 1 + Flicker * Modelling.Noise((float)Time.Now * FlickersPerSecond, i * 3, seed: 1)) * jetLength;
         }
     }
 
@@ -74,6 +74,8 @@ public sealed class CarExhaustControllerView(ParticleEmitter[] particles, SceneO
 
 public sealed class CarExhaustControllerMediator : EventMediator<CarExhaustControllerView>
 {
+    const float BurstTime = .07f, LongestDelay = .12f;
+
     public override void OnRegister()
     {
         OnContext(CarExhaustEvents.RequestPlayExhaustAnim, view.EnableParticles);
@@ -85,9 +87,9 @@ public sealed class CarExhaustControllerMediator : EventMediator<CarExhaustContr
     /// <summary>A backfire, after which the flames burn on.</summary>
     public IEnumerator<Wait> Burst()
     {
-        yield return Wait.Seconds(Rng.Range(.07f, .12f));
+        yield return Wait.Seconds(Rng.Range(BurstTime, LongestDelay));
         view.CreateBurst();
-        yield return Wait.Seconds(.07f);
+        yield return Wait.Seconds(BurstTime);
         view.EnableParticles();
     }
 }

@@ -4,6 +4,7 @@ namespace Torvan.Game.Driving.Feedback;
 public sealed class CarFireController(SceneObject fireLeft, SceneObject fireRight) : Component
 {
     const float LeastSpeed = 3, ShortestShow = 2;
+    const float Long = .65f, GrowTime = .1f, Short = .1f, ShrinkTime = .2f;
 
     bool fireLocked, shrinking;
 
@@ -15,12 +16,12 @@ public sealed class CarFireController(SceneObject fireLeft, SceneObject fireRigh
         if (speed >= LeastSpeed && !fireLeft.Active)
         {
             (fireLeft.Active, fireRight.Active, fireLocked, shrinking) = (true, true, true, false);
-            new Sequence(this).Append(Stretch(.65f, .1f)).Pause(ShortestShow).Call(() => fireLocked = false);
+            new Sequence(this).Append(Stretch(Long, GrowTime)).Pause(ShortestShow).Call(() => fireLocked = false);
         }
         else if (speed < LeastSpeed && fireLeft.Active && !shrinking)
         {
             shrinking = true;
-            Stretch(.1f, .2f).Then(() => fireLeft.Active = fireRight.Active = false);
+            Stretch(Short, ShrinkTime).Then(() => fireLeft.Active = fireRight.Active = false);
         }
     }
 

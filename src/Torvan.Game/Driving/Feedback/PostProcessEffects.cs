@@ -3,12 +3,16 @@ namespace Torvan.Game.Driving.Feedback;
 /// <summary>On the race camera: streaks of air that fade in with the car's speed.</summary>
 public sealed class PostProcessEffects(ParticleEmitter particles) : Component
 {
-    const float FullFromSpeed = 8, FullOpacity = .05f, BlurFade = .3f;
+    const float FullFromSpeed = 8, FullOpacity = .05f, BlurFade = .3f, BlurGlow = .2f;
 
     bool disableEffect;
     float skidEffect;
 
-    public VehicleController? controller { get => field.IfAlive(); set; }
+    /// <summary>The main camera's.</summary>
+    public static PostProcessEffects? Main => Camera.Main?.Object.Get<PostProcessEffects>();
+
+    /// <summary>The camera outlives its cars, so a new one makes it forget the last one's wheels.</summary>
+    public VehicleController? controller { get => field.IfAlive(); set => (field, wheelMaterials) = (value, null); }
 
     /// <summary>Of the car's four wheels, once the race has handed them over.</summary>
     public Material[]? wheelMaterials { get; set; }
@@ -44,6 +48,6 @@ public sealed class PostProcessEffects(ParticleEmitter particles) : Component
     {
         skidEffect = amount;
         foreach (var material in wheelMaterials ?? [])
-            material.Glow = amount * .2f;
+            material.Glow = amount * BlurGlow;
     }
 }

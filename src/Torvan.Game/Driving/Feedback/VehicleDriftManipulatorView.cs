@@ -19,7 +19,7 @@ public sealed class VehicleDriftManipulatorView : View
 
     public bool reverseCamera { get; private set; }
 
-    public void OnFailed() => Camera.Main?.Object.Get<PostProcessEffects>()?.RemoveEffects();
+    public void OnFailed() => PostProcessEffects.Main?.RemoveEffects();
 
     protected override void OnUpdate()
     {
@@ -29,7 +29,7 @@ public sealed class VehicleDriftManipulatorView : View
         TimeReverse(controller);
         ApplyReverseCamera(chase);
         SharpenDrive(controller);
-        if (gameModel?.State != GameState.Playing || chase == null || Camera.Main!.Object.Get<PostProcessEffects>() is not { } effects)
+        if (gameModel?.State != GameState.Playing || chase == null || PostProcessEffects.Main is not { } effects)
             return;
         effects.wheelMaterials ??= MaterialsOf(controller);
         effects.ApplyEffects(controller.m_speed, controller.throttleInput, controller.skidProgress);
@@ -61,8 +61,10 @@ public sealed class VehicleDriftManipulatorView : View
     {
         bool isOn = reverseCamera && playerModel is { Settings.IsReverseCameraOn: true };
         vehicleModel!.SetReverseCamera(isOn);
-        if (isOn || !reverseCamera)
-            chase?.rotationDamping = Maths.Lerp(chase.rotationDamping, RotationDamping, isOn ? 1 : Time.Delta);
+        if (isOn)
+            chase?.rotationDamping = RotationDamping;
+        else if (!reverseCamera)
+            chase?.rotationDamping = Maths.Lerp(chase.rotationDamping, RotationDamping, Time.Delta);
     }
 
     void SharpenDrive(VehicleController controller)

@@ -4,7 +4,7 @@ namespace Torvan.Game.Driving.Sound;
 public sealed class EngineSoundManager : Component
 {
     const float IdleRpm = 900, RpmPerSpeed = 200, CoastingCeiling = 5000;
-    const float CoastingFall = .2f, CrawlingFall = .8f, CrawlingSpeed = 4;
+    const float CoastingFall = .2f, CrawlingFall = .8f, CrawlingSpeed = 4, RevRise = 6.5f, RevFall = 2;
 
     public float targetRpm { get; set; } = 950;
 
@@ -37,7 +37,8 @@ public sealed class EngineSoundManager : Component
     /// <summary>One frame of revving in neutral.</summary>
     public void Rev(float input)
     {
-        currentRpm = input > .5f ? Maths.Lerp(currentRpm, CoastingCeiling, 6.5f * Time.Delta) : Maths.Lerp(currentRpm, IdleRpm, 2 * Time.Delta);
+        var (goal, rate) = input > .5f ? (CoastingCeiling, RevRise) : (IdleRpm, RevFall);
+        currentRpm = Maths.Lerp(currentRpm, goal, rate * Time.Delta);
         Engine.SetRPM(currentRpm);
     }
 

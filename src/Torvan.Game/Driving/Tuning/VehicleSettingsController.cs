@@ -46,6 +46,13 @@ public sealed class VehicleSettingsController : Component
         return Theme.Panel([panel, Theme.Row([.. tabs, Theme.IconButton(Icon.Close, panel.OnClose, Tone.Red, 42)]), .. panel.pages]).At(Anchors.Top, 0, -90);
     }
 
+    /// <summary>Unless it is open already.</summary>
+    public static void Open(SceneObject parent)
+    {
+        if (World.Find<VehicleSettingsController>() == null)
+            Resources.Template(TemplatePath)!.Instantiate(parent);
+    }
+
     public void SelectPage(int page)
     {
         for (int i = 0; i < pages.Length; i++)

@@ -29,7 +29,7 @@ public sealed class SkyCloudsGeneratorMediator : EventMediator<SkyCloudsGenerato
 /// <summary>Drifts along its own -x; at the edge of the field it shrinks, and grows again on the far side.</summary>
 public sealed class SkyCloudsMoverView : View
 {
-    const float Edge = -40, FieldWidth = 80;
+    const float Edge = -40, FieldWidth = 80, ShrunkSize = .2f, ShrinkTime = 1.2f, GrowTime = .2f;
 
     bool animationStarted;
 
@@ -45,14 +45,14 @@ public sealed class SkyCloudsMoverView : View
         else if (!animationStarted)
         {
             animationStarted = true;
-            Object.TweenScale(.2f, 1.2f).Then(Wrap);
+            Object.TweenScale(ShrunkSize, ShrinkTime).Then(Wrap);
         }
     }
 
     void Wrap()
     {
         Object.Translate(Vector3.UnitX * FieldWidth);
-        Object.TweenScale(1, .2f);
+        Object.TweenScale(1, GrowTime);
         animationStarted = false;
     }
 }

@@ -86,6 +86,12 @@ public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneName
         // Higher than this above the sea, a rock's foot would show.
         const float HighestGround = 42;
 
+        // Neighbours may stand this much nearer than their rooms allow.
+        const float Crowding = .8f;
+
+        // A sight faces the road this far before it, which shows its front to the driver who is coming.
+        const float SeenFrom = 40;
+
         readonly Random random = new(road.Count + (int)road[^1].X);
         readonly List<(Vector3 At, float Room)> taken = [];
         readonly float length = road.Zip(road.Skip(1), Vector3.Distance).Sum();
@@ -96,21 +102,19 @@ public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneName
             for (int i = 0; i < count; i++)
             {
                 float along = (i + .5f) / count * (length + RunOut * 2) - RunOut;
-                var beside = road[(int)(Maths.Clamp01(along / MathF.Max(length, 1)) * (road.Count - 1))];
                 float beyond = MathF.Max(MathF.Max(-along, along - length), 0);
-                if (FindPlace(sight, beside, beyond) is not { } place)
+                if (FindPlace(sight, PointAt(along), beyond) is not { } place)
                     continue;
                 taken.Add((place, sight.Room));
                 var built = sight.Build(i);
-
-                // Facing a point back along the road shows its front to the driver who is coming.
-                var audience = road[(int)(Maths.Clamp01((along - 40) / MathF.Max(length, 1)) * (road.Count - 1))];
-                built.SetPose(place, Maths.LookRotation((audience - place) with { Y = 0 }));
+                built.SetPose(place, Maths.LookRotation((PointAt(along - SeenFrom) - place) with { Y = 0 }));
                 parent.Add(built);
             }
         }
 
         static float Apart(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).Length();
+
+        Vector3 PointAt(float metres) => road[(int)(Maths.Clamp01(metres / MathF.Max(length, 1)) * (road.Count - 1))];
 
         Vector3? FindPlace(Sight sight, Vector3 beside, float beyond)
         {
@@ -118,7 +122,8 @@ public sealed class Surroundings(Atmosphere atmosphere) : SceneWatcher(SceneName
             {
                 float height = MathF.Min(beside.Y, seaLevel + HighestGround) + random.Range(sight.Height.Low, sight.Height.High);
                 var place = beside with { Y = height } + Modelling.Ring(random.Range(0, MathF.Tau), random.Range(sight.Off.Near, sight.Off.Far) + beyond * .5f);
-                if (road.All(point => Apart(point, place) >= sight.Off.Near) && taken.TrueForAll(other => Apart(other.At, place) >= (other.Room + sight.Room) * .8f))
+                bool isClearOfRoad = road.All(point => Apart(point, place) >= sight.Off.Near);
+                if (isClearOfRoad && taken.TrueForAll(other => Apart(other.At, place) >= (other.Room + sight.Room) * Crowding))
                     return place;
             }
             return null;

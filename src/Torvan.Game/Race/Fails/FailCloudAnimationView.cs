@@ -45,6 +45,7 @@ public sealed class FailCloudAnimationMediator : EventMediator<FailCloudAnimatio
     public override void OnRegister()
     {
         OnContext(GameEvent.RequestFailAnimation, view.CreateFailAnimation);
+        DispatchToContext(GameEvent.StopAudio);
         DispatchToContext(GameEvent.Failed);
     }
 }

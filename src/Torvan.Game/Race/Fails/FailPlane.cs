@@ -31,6 +31,8 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
     // The lowest "road" of a course is a piece of scenery far under the deck.
     const float AboveLowestRoad = 10;
 
+    const float PlainFallTime = .5f;
+
     [Inject] public required ILevelModel levelModel { get; init; }
     [Inject] public required IGameModel gameModel { get; init; }
     [Inject] public required IVehicleModel vehicleModel { get; init; }
@@ -41,6 +43,13 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
         OnView(Requests.ResultEvent, TakeFall);
     }
 
+    /// <summary>Ends a fall without the puff of cloud, for a scene that has none.</summary>
+    public void FinishFall() => After(Wait.RealSeconds(PlainFallTime), () =>
+    {
+        vehicleModel.Vehicle?.Active = false;
+        dispatcher.Dispatch(GameEvent.Failed, FailType.FellDown);
+    });
+
     void TakeFall()
     {
         if (!gameModel.IsUnderWay || vehicleModel.Vehicle is not { } car)
@@ -48,7 +57,7 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
         (gameModel.IsCrashing, car.Children[1].Active) = (true, false);
         vehicleModel.Disable();
         VehicleCameraController.Main?.Enabled = false;
-        Camera.Main?.Object.Get<PostProcessEffects>()?.DisableEffects();
+        PostProcessEffects.Main?.DisableEffects();
         dispatcher.Dispatch(GameEvent.RequestFailAnimation);
     }
 

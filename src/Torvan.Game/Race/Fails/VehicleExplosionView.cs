@@ -12,6 +12,9 @@ public sealed class VehicleExplosionView(SceneObject[] tyres, float tyreRadius) 
 {
     const float FailDelay = 1, TyreMass = 3, Scatter = 3;
 
+    // The shares of the car's velocity that its parts keep.
+    const float TyreMomentum = .5f, WreckMomentum = .25f;
+
     static readonly Vector3 Jolt = new(0, 3.5f, 0);
 
     readonly SoundSource ExplosionSFX = new() { Clip = Impacts.Explosion };
@@ -38,13 +41,13 @@ public sealed class VehicleExplosionView(SceneObject[] tyres, float tyreRadius) 
     // The tyres become bodies only now, so that a whole car costs the solver one.
     void ThrowTyres()
     {
-        var centre = tyres.Aggregate(Vector3.Zero, (sum, tyre) => sum + tyre.Position) / 4;
+        var centre = tyres.Aggregate(Vector3.Zero, (sum, tyre) => sum + tyre.Position) / tyres.Length;
         foreach (var tyre in tyres)
         {
             tyre.SetParent(Object.Root, keepWorldPose: true);
             tyre.Layer = Layers.Debris;
             var body = tyre.With(new RigidBody { Mass = TyreMass, Bounce = .4f }, new SphereCollider(tyreRadius)).Require<RigidBody>();
-            body.Velocity = Object.Require<RigidBody>().Velocity / 2 + Jolt + (tyre.Position - centre) * Scatter;
+            body.Velocity = Object.Require<RigidBody>().Velocity * TyreMomentum + Jolt + (tyre.Position - centre) * Scatter;
             var point = centre + new Vector3(Rng.Range(1, 2), Rng.Range(1, 2), Rng.Range(1, 2));
             body.AddExplosionForce(Rng.Below(10, 20), point, radius: Rng.Below(5, 30), lift: Rng.Below(1, 4), ForceMode.Impulse);
             body.AngularVelocity = (tyre.Position - centre) * Rng.Range(4, 9);
@@ -56,7 +59,7 @@ public sealed class VehicleExplosionView(SceneObject[] tyres, float tyreRadius) 
     {
         Object.Require<Suspension>().Enabled = false;
         var body = Object.Require<RigidBody>();
-        (body.Velocity, body.Friction) = (body.Velocity / 4 + Jolt, 1);
+        (body.Velocity, body.Friction) = (body.Velocity * WreckMomentum + Jolt, 1);
     }
 }
 

@@ -6,7 +6,7 @@ namespace Torvan.Game.Race.Ghosts;
 public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneObject looks, SceneObject[] wheelModels) : Component
 {
     const int FirstSample = 5;
-    const float RollingSpeed = .5f, SteerAngle = 30, DegreesPerSpeed = 2, PowLift = .4f;
+    const float RollingSpeed = .5f, SteerAngle = 30, DegreesPerSpeed = 2, PowLift = .4f, Opacity = .34f;
 
     static readonly Colour Tint = Colour.Hex(0xBFF0FF);
 
@@ -21,7 +21,7 @@ public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneO
     public static GhostCarMovement Spawn(GhostInfo run, SceneObject parent)
     {
         var design = CarDesigns.All.FirstOrDefault(car => car.Name == run.carName) ?? CarDesigns.All[0];
-        var mist = new Material(Shading.Gloss) { Paint = Theme.Cyan, Tint = Tint.WithAlpha(.34f), Glow = .45f };
+        var mist = new Material(Shading.Gloss) { Paint = Theme.Cyan, Tint = Tint.WithAlpha(Opacity), Glow = .45f };
         SceneObject[] wheels = [.. design.Hubs.Select(hub => new SceneObject("Wheel", Part(design.Wheel)) { LocalPosition = hub })];
         var looks = new SceneObject("Looks", [Part(design.Body), .. wheels]).Inactive();
         var movement = new GhostCarMovement(run.ghostTransform, looks, wheels);
@@ -64,8 +64,8 @@ public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneO
             wheelTurn = (wheelTurn + sample.s * DegreesPerSpeed) % 360;
         foreach (var wheel in wheelModels)
         {
-            var hub = wheel.LocalPosition;
-            wheel.LocalRotation = Maths.Euler(wheelTurn, hub.Z > 0 ? sample.i * SteerAngle : 0, 0) * Maths.Euler(0, hub.X < 0 ? 180 : 0, 0);
+            bool isFront = wheel.LocalPosition.Z > 0, isLeft = wheel.LocalPosition.X < 0;
+            wheel.LocalRotation = Maths.Euler(wheelTurn, isFront ? sample.i * SteerAngle : 0, 0) * Maths.Euler(0, isLeft ? 180 : 0, 0);
         }
     }
 }

@@ -49,7 +49,9 @@ public static class GhostCarTools
         }
     }
 
-    static GhostInfo DeserializeInner(ClassRecord run) => new(run.GetString("carName") ?? "", [.. run.GetList("ghostTransform", Sample, MaxSamples).Select(Unpack)])
+    static GhostInfo DeserializeInner(ClassRecord run) => new(
+        run.GetString("carName") ?? "",
+        [.. run.GetList("ghostTransform", Sample, MaxSamples).Select(Unpack)])
     {
         isFirst = run.GetBoolean("isFirst"),
         isEnabled = run.GetBoolean("isEnabled"),

@@ -59,8 +59,7 @@ public sealed class GhostCarView : View
         GetValues();
         ghostInfo = new(Object.Name[..^CloneSuffix.Length], new(UsualSamples));
         StartRecording();
-        if (oldValues != null)
-            ghostCar = GhostCarMovement.Spawn(oldValues, Object.Root);
+        SpawnGhostCar();
     }
 
     protected override void OnStep()
@@ -73,6 +72,12 @@ public sealed class GhostCarView : View
             StopRecording();
         if (ghostCar is { HasSetOff: false } && GhostCarMovement.IsRolling(samples[^1]))
             ghostCar.StartGhostMovement();
+    }
+
+    void SpawnGhostCar()
+    {
+        if (oldValues != null)
+            ghostCar = GhostCarMovement.Spawn(oldValues, Object.Root);
     }
 }
 

@@ -1,21 +1,17 @@
 using Torvan.Game.Race.Tutorial;
-using Torvan.Platform;
 using static Torvan.Art.Ui.Theme;
 
 namespace Torvan.Game.Race.Hud;
 
 public static class HudScreenTemplate
 {
-    /// <summary>The service setting that puts the tuning panel's button on the HUD.</summary>
-    public const string TuningSetting = "tuningPanel";
-
     const float Top = -22, ButtonSize = 56, SmallButtonSize = 46;
 
     public static SceneObject Build()
     {
         var view = new HudScreenView { CollectedCoinLabel = { FixedPitch = true } };
         var tuning = IconButton(Icon.Wrench, view.OnVehicleSettingsClick, Tone.Slate, SmallButtonSize);
-        tuning.Object.Active = ServiceSettings.Flag(TuningSetting, absent: false);
+        tuning.Object.Active = HudScreenView.OffersTuning;
         return Screen(view,
             Row(
                 IconButton(Icon.Pause, view.OnPauseClick, size: ButtonSize),

@@ -1,5 +1,6 @@
 using Torvan.Game.Core.UiKit;
 using Torvan.Game.Driving.Controls;
+using Torvan.Game.Driving.Tuning;
 
 namespace Torvan.Game.Race.Hud;
 
@@ -9,7 +10,7 @@ public enum HudScreenEvent { ChangeCamera, Pause, Settings }
 [ProcessWide]
 public sealed class HudScreenView : View
 {
-    const float CoinsPerFrame = 1.2f;
+    const float CoinsPerFrame = 1.2f, FadedOpacity = .1f;
 
     /// <summary>What the coin counter runs to.</summary>
     public static int coinLabelTarget;
@@ -18,6 +19,12 @@ public sealed class HudScreenView : View
     public static float coinCurrentValue;
 
     bool coinLabelDirty = true;
+
+    /// <summary>Shows the tuning panel's button, which is for developers and not for the game.</summary>
+    public static bool OffersTuning { get; set; }
+
+    /// <summary>Lets <see cref="ToggleFade"/> act.</summary>
+    public bool IsInTestMode { get; set; }
 
     public SceneObject ControlsContainer { get; } = ControlSchemes.Build();
     public Label CollectedCoinLabel { get; } = Theme.Display(27);
@@ -33,7 +40,14 @@ public sealed class HudScreenView : View
 
     public void OnSettingsClick() => dispatcher.Dispatch(HudScreenEvent.Settings);
 
-    public void OnVehicleSettingsClick() => Resources.Template("GUI/VehicleSettingsPanel")?.Instantiate(ControlsContainer);
+    public void OnVehicleSettingsClick() => VehicleSettingsController.Open(ControlsContainer);
+
+    /// <summary>Fades the whole HUD out of the way of the picture, or back again. Its controls go on working.</summary>
+    public void ToggleFade()
+    {
+        if (IsInTestMode)
+            this.Rect().Opacity = this.Rect().Opacity < 1 ? 1 : FadedOpacity;
+    }
 
     public void ShowControls(ControlType type) => ControlSchemes.Show(ControlsContainer, type);
 

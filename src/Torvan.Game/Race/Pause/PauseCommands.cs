@@ -13,8 +13,9 @@ public sealed class PauseCommand : Command
         if (!gameModel.IsUnderWay)
             return;
 
-        // The pause screen cancels it too, but the HUD's settings button replaces that screen before it has registered.
+        // The pause screen stops both too, but the HUD's settings button replaces that screen before it has registered.
         dispatcher.Dispatch(TimerEvents.CancelRSGTimer);
+        dispatcher.Dispatch(CarExhaustEvents.RequestImmediateExit);
         vehicleModel.StopEngine();
         (gameModel.State, Time.Scale) = (GameState.Pause, 0);
         dispatcher.ChangeScreen(GameElement.PauseScreen);

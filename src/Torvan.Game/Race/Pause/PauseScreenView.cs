@@ -36,6 +36,10 @@ public sealed class PauseScreenView : View
 /// <summary>It never resumes the race itself: the countdown does.</summary>
 public sealed class PauseScreenMediator : EventMediator<PauseScreenView>
 {
+    const float LongestLock = 1;
+
+    bool _interactive = true;
+
     [Inject] public required IApplicationLogger logger { get; init; }
     [Inject] public required ILevelModel levelModel { get; init; }
     [Inject] public required IGameModel gameModel { get; init; }
@@ -54,11 +58,22 @@ public sealed class PauseScreenMediator : EventMediator<PauseScreenView>
             logger.PauseGameInterstitialSeen(levelModel.CurrentLevelIndex);
             Ads.instance?.ShowInterstitial();
         }
-        Camera.Main?.Object.Get<PostProcessEffects>()?.DisableEffects();
+        PostProcessEffects.Main?.DisableEffects();
     }
+
+    /// <summary>Locks the buttons, for an ad that lets clicks through. The game's own ads are modal, and need not ask.</summary>
+    public void OnAdOpened()
+    {
+        _interactive = false;
+        After(Wait.Seconds(LongestLock), OnAdClosed);
+    }
+
+    public void OnAdClosed() => _interactive = true;
 
     void LeaveOn(PauseScreenEvent choice, Action action) => OnView(choice, () =>
     {
+        if (!_interactive)
+            return;
         dispatcher.Play(AudioClipType.Click);
         action();
         Object.Destroy();

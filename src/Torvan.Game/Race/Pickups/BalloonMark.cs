@@ -19,7 +19,7 @@ public sealed class BalloonMark : View
     public static SceneObject Build() => new(CourseNames.BalloonMark,
         new BalloonMark(),
         new BoxCollider(new(1.8f)) { IsTrigger = true },
-        new SceneObject("Puddle", new MeshRenderer(PickupModels.Puddle, Shading.Gloss) { CastsShadow = false }) { LocalPosition = new(0, 0, -Hover) }.Standing())
+        new SceneObject("Puddle", new MeshRenderer(PickupModels.Puddle, Shading.Gloss) { CastsShadow = false }).Standing(at: new(0, -Hover, 0)))
     { Tag = CourseTags.Decoration };
 
     protected override void OnEnable() => After(Wait.Seconds(Lifetime), () => Object.Active = false);

@@ -10,7 +10,7 @@ public enum FixItemEvents { OnFixItemCollected }
 /// <summary>A toolbox that takes damage off the car, and flies to the top left of the screen.</summary>
 public sealed class FixItemView : View
 {
-    const float ShrinkTime = .4f, FlightTime = .5f, FlightDepth = 20;
+    const float ShrinkTime = .4f, ShrunkSize = .5f, FlightTime = .5f, FlightDepth = 20;
 
     static readonly Vector2 FromTopLeft = new(60, -20);
 
@@ -33,7 +33,7 @@ public sealed class FixItemView : View
         Object.Get<Collider>()?.DestroyNow();
         Glow.Enabled = Sparkle.Enabled = false;
         Object.Parent!.Require<SoundSource>().Play();
-        Object.TweenScale(.5f, ShrinkTime).Then(Object.Parent.Destroy);
+        Object.TweenScale(ShrunkSize, ShrinkTime).Then(Object.Parent.Destroy);
         if (Camera.Main is { } camera)
             Object.TweenPosition(CornerOf(camera), FlightTime);
         dispatcher.Dispatch(FixItemEvents.OnFixItemCollected);

@@ -6,7 +6,7 @@ namespace Torvan.Game.Race.Pickups;
 /// <summary>A stopwatch that puts seconds back on the clock.</summary>
 public sealed class TimerPickUpView : View
 {
-    const float ShrinkTime = .1f;
+    const float ShrinkTime = .1f, ShrunkSize = .25f;
 
     bool picked;
 
@@ -19,7 +19,7 @@ public sealed class TimerPickUpView : View
         if (picked || !other.IsPlayer())
             return;
         picked = true;
-        Object.TweenScale(.25f, ShrinkTime);
+        Object.TweenScale(ShrunkSize, ShrinkTime);
         dispatcher.Dispatch(GameEvent.TimerPickUpCollected);
         After(Wait.Seconds(ShrinkTime), () => Object.Active = false);
     }

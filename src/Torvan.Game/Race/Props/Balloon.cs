@@ -1,4 +1,5 @@
 using Torvan.Art.Props;
+using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Pickups;
 
 namespace Torvan.Game.Race.Props;
@@ -6,7 +7,7 @@ namespace Torvan.Game.Race.Props;
 /// <summary>Drifts from side to side over the road, and lets water fall through its cap.</summary>
 public sealed class Balloon(SceneObject DropTemplate, ClipPlayer Cap) : Component
 {
-    const float OpeningTime = .3f, DropAbove = 2, Radius = 1.35f, Period = 9, Sway = 1.5f;
+    const float OpeningTime = .3f, ShutsAt = .9f, ShutAt = 1.3f, DropAbove = 2, Radius = 1.35f, Period = 9, Sway = 1.5f;
 
     // This object hangs below the basket, by as much as the drop is lifted above it.
     const float Height = 1.7f, BasketAbove = DropAbove + .4f;
@@ -33,7 +34,9 @@ public sealed class Balloon(SceneObject DropTemplate, ClipPlayer Cap) : Componen
         static (SceneObject, ClipPlayer) Hatch(Vector3 hinge)
         {
             var lid = new SceneObject("Cap", Prop.Moving(Roadside.Hatch, Prop.NearSight)).Placed(hinge);
-            return (lid, lid.Add(new ClipPlayer(new Clip("Open", 1.3f).Keys(angle => lid.LocalEulerAngles = new(angle, 0, 0), (0, 0f), (OpeningTime, 100), (.9f, 100), (1.3f, 0)))));
+            var swing = new Clip("Open", ShutAt).Keys(
+                angle => lid.LocalEulerAngles = new(angle, 0, 0), (0, 0f), (OpeningTime, Roadside.HatchOpen), (ShutsAt, Roadside.HatchOpen), (ShutAt, 0));
+            return (lid, lid.Add(new ClipPlayer(swing)));
         }
     }
 
@@ -60,7 +63,7 @@ public sealed class BalloonDrop(SceneObject MarkTemplate) : Component
 
     protected override void OnCollision(Collision collision)
     {
-        if (collision.Other.Tag == GameConfig.PlayerTag)
+        if (collision.Other.IsPlayer())
         {
             Object.Destroy();
             return;

@@ -1,4 +1,3 @@
-using Torvan.Engine.Vehicles;
 using Torvan.Game.Race.Courses;
 
 namespace Torvan.Game.Race.Props;

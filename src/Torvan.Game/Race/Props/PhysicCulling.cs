@@ -6,10 +6,13 @@ public sealed class PhysicCulling : Component
 {
     const float Reach = 35;
 
+    // Frames between looks, near the car.
+    const int Interval = 5;
+
     MeshRenderer? myrenderer;
     List<RigidBody> myRigidBodies = [];
     List<Collider> myColliders = [];
-    int decimator = 5, iterator;
+    int decimator = Interval, iterator;
 
     /// <summary>Null while there is no car, and nothing is culled.</summary>
     public static Vector3? carPosition { get; set; }
@@ -32,10 +35,11 @@ public sealed class PhysicCulling : Component
             return;
         }
         float distance = carPosition is { } car ? MathF.Abs(Object.Position.Z - car.Z) : 0;
-        (iterator, decimator) = (0, distance > Reach * 3 ? 20 : distance > Reach * 2 ? 10 : 5);
-        if (isEnabled == distance <= Reach)
+        (iterator, decimator) = (0, distance switch { > Reach * 3 => Interval * 4, > Reach * 2 => Interval * 2, _ => Interval });
+        bool isNear = distance <= Reach;
+        if (isEnabled == isNear)
             return;
-        isEnabled = !isEnabled;
+        isEnabled = isNear;
         foreach (var body in myRigidBodies)
             body.DetectsCollisions = isEnabled;
         foreach (var collider in myColliders)

@@ -28,43 +28,21 @@ static class Prop
     /// <summary>A trigger across the road, that far ahead.</summary>
     public static BoxCollider Threshold(float ahead) => new(new(Roadway.Wide + 5, 8, 1)) { IsTrigger = true, Centre = new(0, 2, ahead) };
 
-    /// <summary>Flying chips, thrown upwards from the object that it is put under.</summary>
-    public static ParticleEmitter Chips(Colour colour)
+    /// <summary>Flying chips. They come on an object of their own, which aims them upwards and ahead.</summary>
+    public static ParticleEmitter Chips(Colour colour) => new SceneObject("Chips") { LocalEulerAngles = new(-60, 0, 0) }.Add(new ParticleEmitter
     {
-        var chips = new ParticleEmitter { Shape = ParticleShape.Chip, Burst = 22, Speed = 7, Spread = .55f, Gravity = 12, Size = (.12f, .08f), StartColour = colour };
-        _ = new SceneObject("Chips", chips) { LocalEulerAngles = new(-60, 0, 0) };
-        return chips;
-    }
+        Shape = ParticleShape.Chip,
+        Burst = 22,
+        Speed = 7,
+        Spread = .55f,
+        Gravity = 12,
+        Size = (.12f, .08f),
+        StartColour = colour,
+    });
 
     public static SceneObject Placed(this SceneObject part, Vector3 position, float turn = 0, float scale = 1)
     {
         (part.LocalPosition, part.LocalEulerAngles, part.LocalScale) = (position, new(0, turn, 0), new(scale));
         return part;
     }
-}
-
-/// <summary>A prop's voice, at the game's volume and held by its pauses.</summary>
-public sealed class PropSound(AudioClipType sound) : View
-{
-    [Inject] public Dispatcher contextDispatcher { get; init; } = null!;
-
-    public void Play() => contextDispatcher.Play(sound);
-
-    protected override void OnCollision(Collision collision)
-    {
-        if (collision.Other.IsPlayer())
-            Play();
-    }
-}
-
-/// <summary>
-/// A stretch of road that is open only at times. Its object stands where a car's centre waits, and faces the way ahead.
-/// </summary>
-/// <param name="length">Metres from there until the car is past the danger.</param>
-public sealed class Crossing(float length, Func<float, bool> isClearIn) : Tracked<Crossing>
-{
-    public float Length => length;
-
-    /// <summary>Whether the middle of the road will be open that many seconds from now.</summary>
-    public bool IsClearIn(float seconds) => isClearIn(seconds);
 }

@@ -60,7 +60,7 @@ static class RoadsideTemplates
         Propeller().Placed(new(0, Roadside.PinwheelHeight, -.14f), scale: .62f),
         new SceneObject("Cups", Prop.Moving(Roadside.Cups, Prop.NearSight), new Rotate()).Placed(new(0, Roadside.PinwheelHeight + .75f, 0)));
 
-    /// <summary>A fan at the road's edge that blows the car back towards the middle. It blows along the world's x axis, so the road must head along +z.</summary>
+    /// <summary>A fan at the road's edge that blows the car back along the world's x axis, so the road must head along +z.</summary>
     public static SceneObject Assist(bool leftSide)
     {
         int side = leftSide ? -1 : 1;
@@ -77,9 +77,9 @@ static class RoadsideTemplates
             StartColour = Colour.White.WithAlpha(.7f),
         };
         var blades = new SceneObject("Blades", Prop.Moving(Aircraft.Propeller, Prop.NearSight), new VfxRotator(600) { RotateOnZ = true });
-        return Prop.Spanning(
-            new SceneObject("Fan", Prop.Fixed(Machines.FanCage), gust, blades.Placed(default, scale: .88f)).Placed(new(side * 3.2f, 1.25f, 0), turn: -side * 90),
-            new SceneObject("Zone", new DrivingAssistControllerView(leftSide), new BoxCollider(new(1, 2, RoadPaths.Plain / 2)) { IsTrigger = true }).Placed(new(side * 2, .5f, 0)));
+        var fan = new SceneObject("Fan", Prop.Fixed(Machines.FanCage), gust, blades.Placed(default, scale: .88f));
+        var zone = new SceneObject("Zone", new DrivingAssistControllerView(leftSide), new BoxCollider(new(1, 2, RoadPaths.Plain / 2)) { IsTrigger = true });
+        return Prop.Spanning(fan.Placed(new(side * 3.2f, 1.25f, 0), turn: -side * 90), zone.Placed(new(side * 2, .5f, 0)));
     }
 
     public static SceneObject Waterfall() => Prop.Spanning(Landmarks.Waterfall().Placed(new(22, -1, 6), turn: -140));

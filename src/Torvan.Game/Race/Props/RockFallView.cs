@@ -20,7 +20,7 @@ public sealed class RockFallView(SceneObject[] rocks) : View
             new PropSound(AudioClipType.Hit_02),
             Roadside.Stone.Build("Stone", Prop.FarSight, isMoving: true).Placed(default, scale: rock.Radius))
         { LocalPosition = rock.At, LocalEulerAngles = rock.At * 14, Layer = Layers.Debris });
-        var dust = new ParticleEmitter { Burst = 16, Area = new(1, .2f, 1.8f), Speed = 1, Spread = 1, Gravity = 3, Lifetime = 1.6f, Size = (.4f, 1), StartColour = Palette.Stone.WithAlpha(.6f) };
+        var dust = Dust();
         return Prop.Spanning(
         [
             Roadside.Cliff.Build("Cliff"),
@@ -43,6 +43,18 @@ public sealed class RockFallView(SceneObject[] rocks) : View
             DropRock(rock.Require<RigidBody>());
         DisableRocks(rocks);
     }
+
+    static ParticleEmitter Dust() => new()
+    {
+        Burst = 16,
+        Area = new(1, .2f, 1.8f),
+        Speed = 1,
+        Spread = 1,
+        Gravity = 3,
+        Lifetime = 1.6f,
+        Size = (.4f, 1),
+        StartColour = Palette.Stone.WithAlpha(.6f),
+    };
 }
 
 public sealed class RockFallMediator : EventMediator<RockFallView>;

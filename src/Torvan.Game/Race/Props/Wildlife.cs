@@ -24,27 +24,28 @@ public sealed class EaglePointController(Template eaglePrefab) : Component
 public sealed class EagleAnimationController(ClipPlayer animator) : Component
 {
     const string Fly = "Fly";
-    const float FlightTime = 5, Shyness = 13, Size = 1.25f, Folded = -78, BeatsPerSecond = 2.6f;
+    const float FlightTime = 5, Shyness = 13, Size = 1.25f, Folded = -78, PerchedTurn = 150, BeatsPerSecond = 2.6f;
 
     public static SceneObject Build()
     {
         var wings = Modelling.Each(2, i =>
             new SceneObject("Wing", Prop.Moving(Animals.Wings[i], Prop.NearSight)).Placed(Animals.Shoulder * new Vector3(Modelling.Sides[i], 1, 1)));
-        var bird = new SceneObject("Bird", [Prop.Moving(Animals.Eagle, Prop.NearSight), .. wings]).Placed(default, turn: 150, Size);
-        void Spread(float angle, float span)
-        {
-            for (int i = 0; i < wings.Length; i++)
-                (wings[i].LocalEulerAngles, wings[i].LocalScale) = (new(0, 0, angle * Modelling.Sides[i]), new(span, 1, 1));
-        }
+        var bird = new SceneObject("Bird", [Prop.Moving(Animals.Eagle, Prop.NearSight), .. wings]).Placed(default, turn: PerchedTurn, Size);
         Spread(Folded, .5f);
         var animator = new ClipPlayer(new Clip(Fly, FlightTime).Track(time =>
         {
             float aloft = Maths.SmoothStep(0, .4f, time);
             Spread(MathF.Sin(time * BeatsPerSecond * MathF.Tau) * 42, Maths.Lerp(.5f, 1.3f, aloft));
             bird.LocalPosition = new(MathF.Sin(time * .9f) * time * 1.5f, time * (1.2f + time * .7f), time * (5 + time * 3.5f));
-            bird.LocalEulerAngles = new(aloft * 25, 150 * (1 - aloft), 0);
+            bird.LocalEulerAngles = new(aloft * 25, PerchedTurn * (1 - aloft), 0);
         }));
         return new("Eagle", new EagleAnimationController(animator), new SphereCollider(Shyness) { IsTrigger = true }, animator, bird);
+
+        void Spread(float angle, float span)
+        {
+            for (int i = 0; i < wings.Length; i++)
+                (wings[i].LocalEulerAngles, wings[i].LocalScale) = (new(0, 0, angle * Modelling.Sides[i]), new(span, 1, 1));
+        }
     }
 
     public void DestroyMe() => After(Wait.Seconds(FlightTime), () => Object.Active = false);

@@ -12,7 +12,7 @@ public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
     public const int Cargo = 14;
 
     const string Opening = "ZeppelinOpen", Closing = "ZeppelinClose";
-    const float CoinInterval = .2f, Height = 5.5f, Mooring = 2, Speed = 9, OpensAt = .2f, ClosesAt = 3, EndsAt = 9;
+    const float CoinInterval = .2f, SwingTime = .3f, Height = 5.5f, Mooring = 2, Speed = 9, OpensAt = .2f, ClosesAt = 3, EndsAt = 9;
 
     // It keeps as far ahead of the car as the car travels while a coin falls, but only over the straight that it is given.
     const float Lead = 8, Runway = 46;
@@ -26,7 +26,9 @@ public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
     {
         var lid = new SceneObject("Cap", Prop.Moving(Roadside.Hatch, Prop.NearSight)).Placed(Chute + new Vector3(0, .3f, -.3f));
         void Swing(float angle) => lid.LocalEulerAngles = new(angle, 0, 0);
-        var cap = new ClipPlayer(new Clip(Opening, .3f).Keys(Swing, (0, 0f), (.3f, 100)), new Clip(Closing, .3f).Keys(Swing, (0, 100f), (.3f, 0)));
+        var cap = new ClipPlayer(
+            new Clip(Opening, SwingTime).Keys(Swing, (0, 0f), (SwingTime, Roadside.HatchOpen)),
+            new Clip(Closing, SwingTime).Keys(Swing, (0, Roadside.HatchOpen), (SwingTime, 0)));
         var zeppelin = new Zeppelin(new(CourseNames.DropCoin, DropCoinView.Build), cap);
         var craft = new SceneObject("Craft", zeppelin, Landmarks.Airship(8), lid.With(cap)).Placed(new(0, Height, Mooring));
         var path = new Clip("Flight", EndsAt).At(OpensAt, zeppelin.Open).At(ClosesAt, zeppelin.Close).At(EndsAt, zeppelin.End);
@@ -54,7 +56,9 @@ public sealed class Zeppelin(Template CoinTemplate, ClipPlayer Cap) : Component
 
     static void Fly(SceneObject craft, float time, SceneObject? car)
     {
-        float away = MathF.Max(time - ClosesAt, 0), along = craft.LocalPosition.Z + (Speed + away * 4) * Time.Delta;
+        // Once its hatch is shut it gathers speed, and climbs away to the right.
+        float away = MathF.Max(time - ClosesAt, 0);
+        float along = craft.LocalPosition.Z + (Speed + away * 4) * Time.Delta;
         if (car.IfAlive() is { } chaser)
             along = MathF.Max(along, MathF.Min(craft.Parent!.ToLocal(chaser.Position).Z + Lead, Runway));
         craft.LocalPosition = new(away * away * .9f, Height + away * away * 1.3f, along);

@@ -38,7 +38,15 @@ public static class Landmarks
     public static SceneObject Balloon(int kind, float radius)
     {
         const float Period = 14, Sway = .6f;
-        var flame = new ParticleEmitter { Burst = 8, Lifetime = .7f, Speed = radius * .6f, Size = (radius * .14f, radius * .05f), StartColour = Palette.Orange, Glow = .7f };
+        var flame = new ParticleEmitter
+        {
+            Burst = 8,
+            Lifetime = .7f,
+            Speed = radius * .6f,
+            Size = (radius * .14f, radius * .05f),
+            StartColour = Palette.Orange,
+            Glow = .7f,
+        };
         var burner = new PlayParticleAnimation(flame);
         var craft = new SceneObject("Craft",
             new MeshRenderer(Aircraft.Balloons[kind % Aircraft.Balloons.Length]) { DrawDistance = IslandRange, CastsShadow = false },
@@ -50,19 +58,18 @@ public static class Landmarks
         return new("HotAirBalloon", craft, animator, new AnimationRandomizer(animator, "Float"));
     }
 
-    public static SceneObject Airship(float length) => new("Airship",
-    [
-        new MeshRenderer(Aircraft.Airship),
-        .. Aircraft.Engines.Select(engine => new SceneObject("Propeller", new MeshRenderer(Aircraft.Propeller) { DrawDistance = DetailRange }, new PropellerRotator())
-        {
-            LocalPosition = engine,
-            LocalScale = new(.11f),
-        }),
-    ])
-    { LocalScale = new(length / 2) };
+    public static SceneObject Airship(float length) =>
+        new("Airship", [new MeshRenderer(Aircraft.Airship), .. Aircraft.Engines.Select(Propeller)]) { LocalScale = new(length / 2) };
 
     public static SceneObject Birds() =>
         new("Birds", new MeshRenderer(Aircraft.Flock) { DrawDistance = DetailRange, CastsShadow = false }, new VfxRotator(26) { RotateOnY = true });
+
+    static SceneObject Propeller(Vector3 engine) =>
+        new("Propeller", new MeshRenderer(Aircraft.Propeller) { DrawDistance = DetailRange }, new PropellerRotator())
+        {
+            LocalPosition = engine,
+            LocalScale = new(.11f),
+        };
 
     static Landform Tower(float radius, int seed, int trees, int buttresses) =>
         new(land => new Crag(radius, IslandHeight, seed) { Land = land, Trees = trees, Buttresses = buttresses }.ToModel(FineRange));

@@ -14,19 +14,15 @@ public sealed class VfxRotator(float RotationSpeed) : Component
     protected override void OnUpdate() => Object.Rotate(RotationVector * RotationSpeed * Time.Delta);
 }
 
-public sealed class PropellerRotator : Component
+/// <summary>Turns its object about its own -z.</summary>
+public abstract class Rotor(float degreesPerSecond) : Component
 {
-    const float DegreesPerSecond = 123;
-
-    protected override void OnUpdate() => Object.Rotate(-Vector3.UnitZ * DegreesPerSecond * Time.Delta);
+    protected override void OnUpdate() => Object.Rotate(-Vector3.UnitZ * degreesPerSecond * Time.Delta);
 }
 
-public sealed class GameObjectRotator : Component
-{
-    const float DegreesPerSecond = 36;
+public sealed class PropellerRotator() : Rotor(degreesPerSecond: 123);
 
-    protected override void OnUpdate() => Object.Rotate(-Vector3.UnitZ * DegreesPerSecond * Time.Delta);
-}
+public sealed class GameObjectRotator() : Rotor(degreesPerSecond: 36);
 
 /// <summary>Turns its object about the world's vertical.</summary>
 public sealed class Rotate : Component

@@ -1,4 +1,3 @@
-using Torvan.Engine.Vehicles;
 using Torvan.Game.Driving.Cameras;
 
 namespace Torvan.Game.Race.Scenery;

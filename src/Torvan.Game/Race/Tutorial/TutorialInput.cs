@@ -12,7 +12,9 @@ public sealed class TutorialInput : Component
     protected override void OnStart()
     {
         var shown = Object.GetAllInChildren<BasePedalView>().FindAll(control => control.Object.ActiveInHierarchy);
-        (throttle, brake, nitro) = (shown.Find(control => control is ThrottleView), shown.Find(control => control is BrakeView), shown.Find(control => control is NosView));
+        throttle = shown.Find(control => control is ThrottleView);
+        brake = shown.Find(control => control is BrakeView);
+        nitro = shown.Find(control => control is NosView);
         (left, right) = (shown.Find(control => control is SteeringButton), shown.FindLast(control => control is SteeringButton));
     }
 

@@ -75,7 +75,8 @@ public class GhostTests
         using var game = HeadlessGame.InRace(course: new StraightCourse(1));
         byte[][] files =
         [
-            [], Stored(Pack)[..^40], Judge.Write(new List<int> { 1 }), Stored([1, 2]), Stored([float.NaN, .. Pack[1..]]), Stored(new float[15]), new byte[5 << 20],
+            [], Stored(Pack)[..^40], Judge.Write(new List<int> { 1 }), new byte[5 << 20],
+            Stored([1, 2]), Stored([float.NaN, .. Pack[1..]]), Stored(new float[15]),
         ];
         foreach (byte[] file in files)
         {

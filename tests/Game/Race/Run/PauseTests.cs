@@ -1,5 +1,6 @@
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Pause;
 
 namespace Torvan.Tests.Game.Race.Run;
 
@@ -75,5 +76,31 @@ public class PauseTests
         Assert.False(game.Tap(Key.Escape).Frames().Find<AudioManager>().sourceList[(int)AudioClipType.Background].IsPlaying);
         game.Click("ResumeButton").WaitUntilDriving();
         Assert.True(music.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("PauseButton")]
+    [InlineData("GearButton")]
+    public void The_roar_of_nitro_stops_with_the_game(string button)
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse());
+        game.Dispatch(GameEvent.NosCollected).Hold(Key.Space).Seconds(1.5f);
+        var roar = game.Car.GetAllInChildren<SoundSource>().Single(source => source.Loops && source.IsPlaying);
+
+        game.Click(button).Frames(2);
+
+        Assert.False(roar.IsPlaying);
+    }
+
+    [Fact]
+    public void The_buttons_wait_for_an_ad_that_has_locked_them()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(1)).Tap(Key.Escape).Frames();
+        var pause = game.Find<PauseScreenMediator>();
+
+        pause.OnAdOpened();
+        Assert.True(game.Click("ResumeButton").Shows<PauseScreenView>());
+        pause.OnAdClosed();
+        Assert.False(game.Click("ResumeButton").Shows<PauseScreenView>());
     }
 }

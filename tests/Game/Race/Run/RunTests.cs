@@ -88,6 +88,7 @@ public class RunTests
         Assert.Equal(new Vector3(0, 0, 31), Vector3.Round(game.Car.Position));
         Assert.Equal((game.Race.CheckPointTime, 1), (game.Race.CurrentTime, game.Race.LastResult.CollectedCoin));
         Assert.Contains("1", game.ShownTexts);
+        Assert.NotNull(World.Find("Rings"));
         Assert.True(Camera.Main!.Object.Position.Z < game.Car.Position.Z);
 
         game.WaitUntilDriving().Seconds(1);

@@ -76,7 +76,7 @@ public class SceneryTests
     [InlineData(.4f, 1)]
     public void A_stretched_sprite_becomes_a_row_of_tiles(float width, int tiles)
     {
-        var strip = new SceneObject("Strip", new SpriteRenderer(new(new(100), (_, _) => { }), 100), new RepeatSpriteBoundary()) { LocalScale = new(width, 1, 1) };
+        var strip = new SceneObject("Strip", new SpriteRenderer(Blank(), 100), new RepeatSpriteBoundary()) { LocalScale = new(width, 1, 1) };
         using var game = Stage.With(strip);
 
         Assert.Equal(Enumerable.Range(0, tiles).Select(i => (float)i), strip.Children.Select(tile => MathF.Round(tile.Position.X, 3)));
@@ -95,4 +95,34 @@ public class SceneryTests
 
         Assert.Equal(1, game.Seconds(.3f).Find<SkyCloudsMoverView>().Object.LocalScale.X);
     }
+
+    [Fact]
+    public void An_environment_with_a_context_hangs_its_clouds_along_the_start_of_the_course()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(1));
+        var generator = new SkyCloudsGeneratorView(new Template("Cloud", () => new("Cloud"))) { cloudCount = 10 };
+
+        World.ActiveScene.Add(new SceneObject("Environment", new Bootstrap<EnvironmentContext>(), generator));
+
+        var clouds = World.FindAll<SkyCloudsMoverView>().ConvertAll(cloud => cloud.Object.Position);
+        Assert.Equal(Modelling.Each(10, k => MathF.Round(3.3f * k, 1)), clouds.Select(cloud => MathF.Round(cloud.Z, 1)));
+        Assert.All(clouds, cloud => Assert.InRange(cloud.Y, 6.4f, 14));
+    }
+
+    [Fact]
+    public void The_atlas_is_swapped_while_the_map_is_up_and_the_animator_goes_round_its_textures()
+    {
+        using var game = HeadlessGame.InGarage();
+        var (atlas, planks, oldRoad) = (new Material(), Blank(), Blank());
+        var animator = new TextureAnimator([planks, oldRoad, planks]);
+        World.Persistent.Add(new SceneObject("Textures", new AtlasToggler(atlas, planks, oldRoad), animator));
+
+        Assert.Equal([1, 2, 0, 1], Modelling.Each(4, _ => game.Frames().Find<TextureAnimator>().currentTexture));
+        game.OpenMap();
+        Assert.Same(oldRoad, atlas.Texture);
+        game.Click("GarageButton").WaitForGarage();
+        Assert.Same(planks, atlas.Texture);
+    }
+
+    static Sprite Blank() => new(new(100), (_, _) => { });
 }

@@ -87,7 +87,8 @@ public sealed class NosMediator : CarControlMediator<NosView>
 
     public override void OnRegister()
     {
-        OnView(NosPedalEvent.Pressed, () => Burn(true));
+        // The HUD outlasts a run by a moment, in which nitro would outpull the brakes at the finish or light up a wreck.
+        OnView(NosPedalEvent.Pressed, () => Burn(gameModel.IsUnderWay));
         OnView(NosPedalEvent.Released, () => Burn(false));
         OnView(NosUIEvents.UpdateVehicleSpecificNosProperties, FindCar);
         OnContext(GameEvent.AttractNosButton, view.Attract);
