@@ -117,7 +117,9 @@ public class CarTests
         game.LetGo(Key.W).Click("Physics").Click("Camera").Click("Defaults");
         Assert.Contains("Nos Height (2.25)", game.ShownTexts);
         game.Click("Camera").Click("Settings");
-        game.Click(game.PlaceOf("ButtonSensivitySlider") - new Vector2(54, 0));
+        var slider = World.Find("ButtonSensivitySlider")!.Rect();
+        float unitsPerPixel = slider.ToLocal(slider.ScreenPosition + Vector2.UnitX).X;
+        game.Click(slider.ScreenPosition - new Vector2(54 / unitsPerPixel, 0));
         Assert.Equal(5.5f, GameConfig.ButtonSensivity);
         Assert.Contains("5.5", game.ShownTexts);
         Assert.False(game.Click("CloseButton").Shows<VehicleSettingsController>());

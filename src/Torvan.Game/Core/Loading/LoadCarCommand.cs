@@ -31,7 +31,7 @@ public sealed class LoadCarCommand : Command
         var car = vehicleModel.Vehicle = template.Instantiate(evt.As<SceneObject>());
         (car.LocalPosition, car.Rotation) = (Vector3.Zero, Quaternion.Identity);
         sceneModel.CarLoaded = true;
-        Camera.Main?.Object.Get<PostProcessEffects>()?.controller = car.Get<VehicleController>();
+        PostProcessEffects.Main?.controller = car.Get<VehicleController>();
         dispatcher.Dispatch(GameEvent.CarLoaded);
         dispatcher.Dispatch(ScreenEvent.HideLoader);
     }

@@ -18,7 +18,7 @@ public sealed class LoadLevelCommand : Command
             return;
         (sceneModel.LevelLoading, screenModel.LoadLevel) = (true, false);
         Camera.Main?.Object.Get<FailCameraController>()?.DestroyRewindEffect();
-        Camera.Main?.Object.Get<PostProcessEffects>()?.EnableEffects();
+        PostProcessEffects.Main?.EnableEffects();
         sceneModel.LoadScene(SceneNames.Level, SceneLayer.Middle, reload: true);
         gameModel.State = GameState.Ready;
 

@@ -62,7 +62,7 @@ public sealed class FinishPointMediator : EventMediator<FinishPoint>
 
     IEnumerator<Wait> AutoPilot(VehicleController car)
     {
-        Camera.Main?.Object.Get<PostProcessEffects>()?.DisableEffects();
+        PostProcessEffects.Main?.DisableEffects();
         dispatcher.Dispatch(CarExhaustEvents.RequestImmediateExit);
         dispatcher.Dispatch(CarExhaustEvents.RequestStopExhaustAnim);
         (car.nosInput, autoPilotStage) = (0, AutoPilotStates.Throttle);
