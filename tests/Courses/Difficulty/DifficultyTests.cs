@@ -16,6 +16,5 @@ public class DifficultyTests
 
     [Fact]
     public void The_throttle_alone_finishes_no_level_after_the_third() =>
-        Assert.DoesNotContain(Enumerable.Range(4, 102).Select(level => new TestDrive { ThrottleOnly = true }.Run(level)), run =>
-            run.Finished);
+        Assert.All(Enumerable.Range(4, 102), level => Assert.False(new TestDrive { ThrottleOnly = true }.Run(level).Finished));
 }

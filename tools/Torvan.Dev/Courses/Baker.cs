@@ -113,8 +113,8 @@ public static class Baker
     static void WriteLists(List<Course> courses, List<int> times)
     {
         Write(LevelModel.LEVEL_INFO_PATH + ".xml", new LevelInfoData([.. courses.Zip(times, Campaign.EntryOf)]).ToXml());
-        Write("LevelTimesJson.json", JsonSerializer.Serialize(new LevelTimes([.. courses.Zip(times, (course, time) =>
-            new LevelDetail(course.Level, time))])) + "\n");
+        var table = new LevelTimes([.. courses.Zip(times, (course, time) => new LevelDetail(course.Level, time))]);
+        Write("LevelTimesJson.json", JsonSerializer.Serialize(table) + "\n");
     }
 
     static void Write(string file, string text) => Write(file, System.Text.Encoding.UTF8.GetBytes(text));

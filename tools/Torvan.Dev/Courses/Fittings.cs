@@ -129,15 +129,15 @@ public sealed class Fittings(Layout layout)
     }
 
     static float RightOf(string lane, int side, float width) =>
-        float.TryParse(lane,
-            out float metres) ? metres : lane is "left" or "right" or "slalom" ? side * Math.Max(width / 2 - LaneFromEdge, 0) : 0;
+        float.TryParse(lane, out float metres) ? metres
+        : lane is "left" or "right" or "slalom" ? side * Math.Max(width / 2 - LaneFromEdge, 0) : 0;
 
     void LayCoins(float middle, int count, string lane)
     {
         for (int i = 0; i < count; i++)
         {
-            float distance = Math.Min(middle + (i - (count - 1) / 2f) * CoinSpacing, Route.Length - 1), width =
-                Route.Points[(int)distance].Width;
+            float distance = Math.Min(middle + (i - (count - 1) / 2f) * CoinSpacing, Route.Length - 1);
+            float width = Route.Points[(int)distance].Width;
             float room = Math.Max(width / 2 - LaneFromEdge, 0);
             float right = lane == "weave" ? room * MathF.Cos(MathF.PI * i / (count - 1)) : RightOf(lane, lane == "left" ? -1 : 1, width);
             foreach (var (at, across) in obstacles.Where(obstacle => MathF.Abs(obstacle.Right - right) < Berth))

@@ -56,8 +56,8 @@ public sealed class Layout
 
     /// <summary>The fault of a recipe at a place on its route.</summary>
     public RecipeException Fault(float distance, string what) =>
-        Recipe.Fault(Recipe.Level, Passages.LastOrDefault(passage => passage.From <= distance).Phrase?.Line
-            ?? 1, $"{what}, {distance:0} m from the start");
+        Recipe.Fault(Recipe.Level, Passages.LastOrDefault(passage => passage.From <= distance).Phrase?.Line ?? 1,
+            $"{what}, {distance:0} m from the start");
 
     RoadPiece Dressed(Phrase phrase)
     {

@@ -30,8 +30,8 @@ public sealed partial record Recipe(int Level, string Idea, List<Phrase> Phrases
     [
         .. Directory.GetFiles(folder, "*" + Extension).Order()
             .Select(path => int.TryParse(Path.GetFileNameWithoutExtension(path), out int level)
-            ? Parse(level, File.ReadAllText(path))
-            : throw new RecipeException($"{path} is not named after a level.")),
+                ? Parse(level, File.ReadAllText(path))
+                : throw new RecipeException($"{path} is not named after a level.")),
     ];
 
     public static Recipe Parse(int level, string text)
@@ -81,9 +81,9 @@ public sealed partial record Recipe(int Level, string Idea, List<Phrase> Phrases
 
     static Extra? ReadExtra(string word) =>
         ExtraPattern().Match(word) is { Success: true } match && Fittings.Knows(match.Groups["word"].Value, match.Groups["lane"].Value)
-        ? new(match.Groups["word"].Value, match.Groups["lane"].Value,
-            [.. match.Groups["place"].Captures.Select(place => float.Parse(place.Value))])
-        : null;
+            ? new(match.Groups["word"].Value, match.Groups["lane"].Value,
+                [.. match.Groups["place"].Captures.Select(place => float.Parse(place.Value))])
+            : null;
 
     static string PascalCase(string words) =>
         string.Concat(words.Split('-', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));

@@ -15,8 +15,7 @@ public static class RoadKit
         new("StartLine", new(RoadPaths.Straight(16)), Deck.Wood) { Trimming = Gates.Start, IsWalled = true };
 
     public static RoadPiece FinishLine { get; } =
-        new("FinishLine", Bulging(RoadPaths.Straight(40), PlazaWidth, u => Maths.SmoothStep(.14f, .4f, u)),
-            Deck.Stone)
+        new("FinishLine", Bulging(RoadPaths.Straight(40), PlazaWidth, u => Maths.SmoothStep(.14f, .4f, u)), Deck.Stone)
         { Trimming = Gates.Finish, IsWalled = true };
 
     public static RoadPiece Straight { get; } = Wood("Straight", RoadPaths.Straight());
@@ -57,8 +56,8 @@ public static class RoadKit
         Jump("Jump", Ramp(15, 10), new(11, 2.6f)),
         Jump("Leap", Ramp(17, 12), new(21, 4.6f)),
         Jump("Drop", RoadPaths.Straight(6), new(3, 2.6f)),
-        new("Landing", Bulging(RoadPaths.Straight(24), LandingWidth, u => Maths.SmoothStep(1, .55f, u)),
-            Deck.Daring) { Trimming = Trimmings.Target },
+        new("Landing", Bulging(RoadPaths.Straight(24), LandingWidth, u => Maths.SmoothStep(1, .55f, u)), Deck.Daring)
+        { Trimming = Trimmings.Target },
     ];
 
     /// <summary>Roads with less room than usual, and the pieces that lead into and out of them.</summary>

@@ -115,10 +115,12 @@ public static class Supports
 
     static Landform Peak(Mountain mountain) => new(land => (mountain with { Land = land }).ToModel());
 
-    static Landform Mesa(float radius, int seed) =>
-        Rock(new(radius, Crag.ToTheSea,
-            seed)
-        { Trees = (int)(radius * .7f), Buttresses = 2, IsFree = foot => MathF.Abs(foot.X) > 2.6f + radius * .36f });
+    static Landform Mesa(float radius, int seed) => Rock(new(radius, Crag.ToTheSea, seed)
+    {
+        Trees = (int)(radius * .7f),
+        Buttresses = 2,
+        IsFree = foot => MathF.Abs(foot.X) > 2.6f + radius * .36f,
+    });
 
     static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
 }
