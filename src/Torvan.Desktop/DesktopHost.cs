@@ -38,6 +38,8 @@ sealed class DesktopHost : Host, IDisposable
 
     public override Picture Capture() => window.Capture();
 
+    public override Picture Photograph(Camera camera, int width, int height) => window.Photograph(camera, width, height);
+
     public override void Open(Uri address)
     {
         // The address is one argument of the opener; no shell ever reads it.

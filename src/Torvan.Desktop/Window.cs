@@ -42,6 +42,8 @@ public sealed unsafe class Window : IDisposable
 
     public Picture Capture() => Renderer.Capture((int)Size.X, (int)Size.Y);
 
+    public Picture Photograph(Camera camera, int width, int height) => renderer.Photograph(camera, width, height);
+
     /// <summary>Shows what was drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 

@@ -33,7 +33,7 @@ public static class EditorScenes
             bench.Input.BuildOverlay(),
             preview.BuildPanel(LevelInfoView.Build()).At(Anchors.TopRight, -ToolTheme.Margin, -InsetMargin),
             bench.BuildMap(),
-            LeftMenuView.Build(ToolTheme.Button("Difficulty walk", walk.StartProcess)),
+            LeftMenuView.Build(bench.Input.ScatterCoins, walk.StartProcess),
             HelpMenuView.Build(),
             EditorPopupManagerView.Build(),
             walk.BuildOverlay()));
@@ -41,7 +41,7 @@ public static class EditorScenes
 
     static SceneObject BuildGenerator()
     {
-        var bench = new Workbench(cameraFrom: new(-14, 30, -62));
+        var bench = new Workbench(cameraFrom: new(-35, 50, -45));
 
         // Each piece is attached to the selected one, so nothing but the generator may select.
         bench.Input.inputDisabled = true;
@@ -60,7 +60,7 @@ public static class EditorScenes
 
         public InputView Input { get; }
 
-        public SceneObject BuildMap() => ToolTheme.Inset(camera.SmallCamera, 150).At(Anchors.BottomRight, -InsetMargin, InsetMargin);
+        public SceneObject BuildMap() => ToolTheme.Inset("MAP", camera.SmallCamera, 150).At(Anchors.BottomRight, -InsetMargin, InsetMargin);
 
         // Views register in this order, and a menu asks for the working level as it does, so the menus come last.
         public SceneObject Scene(Bootstrap bootstrap, params ReadOnlySpan<IScenePart> own) => new("Workbench",

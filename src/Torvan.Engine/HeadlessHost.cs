@@ -36,4 +36,6 @@ public class HeadlessHost(string folder) : Host
     public override void Draw() { }
 
     public override Picture Capture() => new((int)Size.X, (int)Size.Y);
+
+    public override Picture Photograph(Camera camera, int width, int height) => new(width, height);
 }

@@ -28,6 +28,9 @@ public abstract class Host
     /// <summary>The frame that was last drawn. Call it from an end-of-frame routine.</summary>
     public abstract Picture Capture();
 
+    /// <summary>What one camera sees, drawn off screen at any size and with smooth edges. Call it from an end-of-frame routine.</summary>
+    public abstract Picture Photograph(Camera camera, int width, int height);
+
     /// <summary>Shows an address in the player's browser.</summary>
     public abstract void Open(Uri address);
 

@@ -193,6 +193,12 @@ public sealed class DocumentTests
         Run("3", 12.5f, TestRunResultData.EventType.CHECKPOINT);
 
         var results = XDocument.Parse(game.Read(LevelEditorSettings.resultsFile)).Descendants("Result");
-        Assert.Equal(["FAIL 3 MONSTER 12.5", "SUCCESS TestLevel MONSTER 9"], results.Select(result => string.Join(' ', result.Elements().Take(4).Select(e => e.Value))));
+        Assert.Equal(
+            ["FAIL 3 MONSTER 12.5", "SUCCESS TestLevel MONSTER 9"],
+            results.Select(result => string.Join(' ', result.Elements().Take(4).Select(e => e.Value))));
+
+        game.Tap(Key.Home).Placed[0].Tip()!.Require<Torvan.Game.Race.Courses.TransitTimeRegistryView>().TransitTime = 2;
+        Assert.Null(LevelEditorSettings.SaveTransitTimes(finishTime: 13));
+        Assert.Equal(2, Assert.Single(LevelEditorSettings.SaveTransitTimes(finishTime: 12.5f)!).TransitTime);
     }
 }

@@ -65,7 +65,8 @@ sealed class PostPass
         return true;
     }
 
-    public void End()
+    /// <param name="target">Null for the window.</param>
+    public void End(RenderTarget? target)
     {
         int key = Quality.Current.SmoothsEdges ? 1 : 0;
         foreach (var effect in effects)
@@ -73,7 +74,7 @@ sealed class PostPass
         if (!programs.TryGetValue(key, out var program))
             programs[key] = program = Compile();
 
-        Rlgl.DisableFramebuffer();
+        RenderTarget.BindOrWindow(target);
         Rlgl.DisableColorBlend();
         program.Use().Set("frame", frame!.Unit);
         program.Set("lastPixel", new Vector2(frame.Width - 1, frame.Height - 1));

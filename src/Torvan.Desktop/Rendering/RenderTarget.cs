@@ -33,6 +33,14 @@ sealed unsafe class RenderTarget : IDisposable
 
     public int Unit { get; }
 
+    public static void BindOrWindow(RenderTarget? target)
+    {
+        if (target == null)
+            Rlgl.DisableFramebuffer();
+        else
+            target.Bind();
+    }
+
     public void Bind()
     {
         Rlgl.EnableFramebuffer(framebuffer);

@@ -7,6 +7,9 @@ sealed class Renderer
 {
     static readonly Colour Blank = Colour.Hex(0x161C45);
 
+    /// <summary>Where within a pixel a photograph samples it, in sixteenths from the centre. No two share a row or a column.</summary>
+    static readonly Vector2[] Samples = [new(1, -3), new(-1, 3), new(5, 1), new(-3, -5), new(-5, 5), new(-7, -1), new(3, 7), new(7, -7)];
+
     readonly GpuStore store = new();
     readonly ShaderProgram sky = new(Shaders.SkyVertex, Shaders.FlatFragment);
     readonly GpuMesh skyGrid = GpuMesh.ScreenGrid(20, 23);
@@ -21,11 +24,7 @@ sealed class Renderer
 
     public void Draw(Vector2 screen)
     {
-        // The game's space is left-handed, so its front faces wind clockwise.
-        Gl.glFrontFace(Gl.Clockwise);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Rlgl.ActiveTextureSlot(0);
-
+        Begin();
         cameras.Clear();
         cameras.AddRange(Atmosphere.Current == null ? [] : Camera.All);
         cameras.Sort(static (a, b) => a.Order - b.Order);
@@ -48,6 +47,34 @@ sealed class Renderer
         store.EndFrame();
     }
 
+    /// <summary>Averages several drawings, each shifted by part of a pixel, which takes far less memory than one large one.</summary>
+    public Picture Photograph(Camera camera, int width, int height)
+    {
+        if (Atmosphere.Current is not { } atmosphere)
+            return new(width, height);
+        using var film = new RenderTarget(width, height, unit: 7, isShadowMap: false);
+        var sums = new ushort[width * height * 4];
+        camera.OffScreenSize = new(width, height);
+        Begin();
+        meshes.BuildMeshes();
+        foreach (var sample in Samples)
+        {
+            film.Bind();
+            Clear(Blank);
+            Draw(new Shot(camera, atmosphere, sample / 16), camera.PixelSize, film);
+            byte[] pixels = Capture(width, height).Pixels;
+            for (int i = 0; i < sums.Length; i++)
+                sums[i] += pixels[i];
+        }
+        camera.OffScreenSize = null;
+        Rlgl.DisableFramebuffer();
+
+        var photograph = new Picture(width, height);
+        for (int i = 0; i < sums.Length; i++)
+            photograph.Pixels[i] = (byte)(sums[i] / Samples.Length);
+        return photograph;
+    }
+
     public static unsafe Picture Capture(int width, int height)
     {
         var picture = new Picture(width, height);
@@ -61,13 +88,21 @@ sealed class Renderer
         return picture;
     }
 
+    static void Begin()
+    {
+        // The game's space is left-handed, so its front faces wind clockwise.
+        Gl.glFrontFace(Gl.Clockwise);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
     static void Clear(Colour colour)
     {
         Gl.glClearColor(colour.R, colour.G, colour.B, 1);
         Gl.glClear(Gl.ColourBit);
     }
 
-    void Draw(in Shot shot, Vector2 screen)
+    void Draw(in Shot shot, Vector2 screen, RenderTarget? target = null)
     {
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -77,7 +112,7 @@ sealed class Renderer
 
         bool throughPost = post.Begin(shot.Camera, screen);
         if (!throughPost)
-            Rlgl.DisableFramebuffer();
+            RenderTarget.BindOrWindow(target);
         DrawBackground(shot);
         meshes.DrawSolid(shot);
         Gl.glFlush();
@@ -94,7 +129,7 @@ sealed class Renderer
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
         if (throughPost)
-            post.End();
+            post.End(target);
     }
 
     void DrawBackground(in Shot shot)

@@ -1,13 +1,14 @@
 namespace Torvan.Desktop.Rendering;
 
 /// <summary>What one camera sees in one frame: everything that the world's shaders share.</summary>
-readonly struct Shot(Camera camera, Atmosphere atmosphere)
+/// <param name="shift">Moves the picture by this much of a pixel.</param>
+readonly struct Shot(Camera camera, Atmosphere atmosphere, Vector2 shift = default)
 {
     public readonly Camera Camera = camera;
     public readonly Atmosphere Atmosphere = atmosphere;
     public readonly Climate Climate = atmosphere.Climate;
     public readonly Frustum Frustum = camera.Frustum;
-    public readonly Matrix4x4 ViewProjection = camera.ViewProjection;
+    public readonly Matrix4x4 ViewProjection = camera.ViewProjection * Matrix4x4.CreateTranslation(new(shift * 2 / camera.PixelSize, 0));
     public readonly Vector3 Eye = camera.Object.Position, Right = camera.Object.Right, Up = camera.Object.Up, Forward = camera.Object.Forward;
 
     public bool Shows(SceneObject target) => (Camera.Layers & (1 << target.Layer)) != 0;

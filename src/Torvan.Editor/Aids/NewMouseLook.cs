@@ -28,7 +28,7 @@ public sealed class NewMouseLook : Component
 
     protected override void OnStart()
     {
-        Object.Get<RigidBody>()?.Damping = (Object.Require<RigidBody>().Damping.Linear, Angular: 1);
+        Object.Get<RigidBody>()?.FreezesRotation = true;
         originalRotation = Object.LocalRotation;
     }
 

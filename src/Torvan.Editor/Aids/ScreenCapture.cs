@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Torvan.Editor.Aids;
 
 /// <summary>Writes the window to a PNG in the folder "Screenshots" when F8 is pressed.</summary>
@@ -19,21 +17,8 @@ public sealed class ScreenCapture : Component
     public void CapturePixels() => After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Capture()));
 
     /// <summary>Takes what the camera on this object sees, without the canvases and the other cameras.</summary>
-    public void CaptureCamera()
-    {
-        var own = Object.GetInChildren<Camera>();
-        List<Component> hidden = [.. Canvas.All, .. Camera.All.ToArray().Where(camera => camera != own)];
-        hidden.ForEach(component => component.Enabled = false);
-        After(Wait.EndOfFrame, () =>
-        {
-            using var frame = Runtime.Host.Capture().ToImage();
-            hidden.ForEach(component => component.Enabled = true);
-            var (width, height) = Resolution;
-            float scale = MathF.Max(width / (float)frame.Width, height / (float)frame.Height);
-            var covering = SKRect.Create((width - frame.Width * scale) / 2, (height - frame.Height * scale) / 2, frame.Width * scale, frame.Height * scale);
-            SaveAndLog(Picture.Paint(width, height, canvas => canvas.DrawImage(frame, covering, new SKSamplingOptions(SKCubicResampler.Mitchell))));
-        });
-    }
+    public void CaptureCamera() =>
+        After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Photograph(Object.GetInChildren<Camera>()!, Resolution.Width, Resolution.Height)));
 
     protected override void OnLateUpdate()
     {

@@ -81,6 +81,9 @@ public sealed class LevelGeneratorUIView : View
 
 public sealed class LevelGeneratorUIMediator : EventMediator<LevelGeneratorUIView>
 {
+    // Looking at the finish of a long course would leave all of it on the horizon.
+    const int PieceInView = 9;
+
     bool hasGenerated;
 
     [Inject] public required LevelInfoModel levelInfoModel { get; init; }
@@ -90,10 +93,17 @@ public sealed class LevelGeneratorUIMediator : EventMediator<LevelGeneratorUIVie
         DispatchToContext(GeneratorEvents.RequestGenerate);
         OnView(GeneratorEvents.ExitToEditor, Exit);
         OnContext(GeneratorEvents.RequestGenerate, () => hasGenerated = true);
-        OnContext(GeneratorEvents.GenerationComplete, () => Notices.Say($"Built {levelInfoModel.currentPiece?.Parent?.Children.Count} pieces."));
+        OnContext(GeneratorEvents.GenerationComplete, ShowCourse);
 
         // The working level is on show until a generated one takes its place.
         dispatcher.Dispatch(EditorEvents.RequestLoad, LevelFiles.WorkingLevel);
+    }
+
+    void ShowCourse()
+    {
+        var pieces = levelInfoModel.currentPiece!.Parent!.Children;
+        dispatcher.Dispatch(CameraEvent.FocusToTarget, pieces[Math.Min(PieceInView, pieces.Count / 2)]);
+        Notices.Say($"Built {pieces.Count} pieces.");
     }
 
     void Exit()

@@ -22,7 +22,7 @@ public static class Heatmap
     {
         if (!int.TryParse(LevelEditorSettings.LevelInfo, out int level))
         {
-            Notices.Say("Only numbered levels have a heat map.");
+            Notices.Hint("Only numbered levels have a heat map.");
             return;
         }
 

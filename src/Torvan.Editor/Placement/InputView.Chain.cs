@@ -23,7 +23,7 @@ public sealed partial class InputView
     {
         if (selectedRoads.Count < 2)
         {
-            Notices.Say("Select two or more pieces to align them.");
+            Notices.Hint("Select two or more pieces to align them.");
             return;
         }
         if (selectedRoads.Exists(piece => EndOf(piece) == null))

@@ -6,7 +6,7 @@ namespace Torvan.Editor.Placement;
 // What the generator asks for, and the operations that fill a level at random.
 public sealed partial class InputView
 {
-    const float MountainChance = 10, MountainOffset = 100, CoinSpread = 1.3f;
+    const float MountainChance = 10, MountainOffset = 100, CoinSpread = 1.3f, ScatteredCoinShare = .5f;
     const int RandomPasses = 100, AttemptsPerPass = 1000;
 
     public void InstantiateGeneratorRoad(GeneratorPieceTypes type)
@@ -71,7 +71,7 @@ public sealed partial class InputView
     public void AddRandomCoinsToCurrentLevel(int count)
     {
         DeleteAllCoins();
-        var candidates = objects.Where(placed => IsStraight(placed) || IsOneOf(placed, kit.upperRoad, kit.lowerRoad)).ToList();
+        var candidates = objects.Where(SuitsCoin).ToList();
         for (int i = 0; i < count; i++)
         {
             if (candidates.Count == 0)
@@ -83,6 +83,20 @@ public sealed partial class InputView
             candidates.Remove(road);
             PutCoinAbove(road).Translate(-Vector3.UnitX * Rng.Range(-CoinSpread, CoinSpread));
         }
+    }
+
+    /// <summary>Replaces the coins by new ones on half of the straights and ramps. Unlike the coin key it removes some, so it can be undone.</summary>
+    public void ScatterCoins()
+    {
+        int count = (int)MathF.Ceiling(objects.Count(SuitsCoin) * ScatteredCoinShare);
+        if (count == 0)
+        {
+            Notices.Hint("Random coins go on straights and ramps, and there are none.");
+            return;
+        }
+        dispatcher.Dispatch(EditorEvents.SaveForUndo);
+        AddRandomCoinsToCurrentLevel(count);
+        Notices.Say($"Scattered {count} coins.");
     }
 
     /// <summary>Replaces the coins by one above every object.</summary>
@@ -104,6 +118,8 @@ public sealed partial class InputView
     static bool IsOneOf(SceneObject placed, params IEnumerable<Template> templates) => templates.Any(template => template.Name == placed.Origin().prefabName);
 
     bool IsStraight(SceneObject placed) => IsOneOf(placed, kit.straightRoads);
+
+    bool SuitsCoin(SceneObject placed) => IsStraight(placed) || IsOneOf(placed, kit.upperRoad, kit.lowerRoad);
 
     Template DrawStraight() => kit.straightRoads[
         Chance.Of(generatorParameters.beautificationFactor) && kit.straightRoads.Count > 1 ? Rng.Below(1, kit.straightRoads.Count) : 0];
@@ -129,5 +145,6 @@ public sealed partial class InputView
             return;
         ClearLevel();
         dispatcher.Dispatch(EditorEvents.RequestLoad, levelName);
+        ShowLevelName();
     }
 }

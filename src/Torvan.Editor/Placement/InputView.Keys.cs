@@ -150,7 +150,7 @@ public sealed partial class InputView
             if (MathF.Abs(angle) < LevelEnough || LeftShift)
                 InstantiateNewObject(bend);
             else
-                Notices.Say("A bend on a ramp tilts the road. Hold Shift to place it anyway.");
+                Notices.Hint("A bend on a ramp tilts the road. Hold Shift to place it anyway.");
         }
     }
 

@@ -118,7 +118,7 @@ public sealed partial class InputView
         if (selectedRoads is [{ IsDestroyed: true }, ..])
             ClearSelectedItems();
         if (selectedRoads.Count == 0)
-            Notices.Say("Click the piece that the road is to go on from.");
+            Notices.Hint("Click the piece that the road is to go on from.");
         return selectedRoads.FirstOrDefault();
     }
 

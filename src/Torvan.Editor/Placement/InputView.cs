@@ -124,7 +124,7 @@ public sealed partial class InputView(SceneObject levelContainer, PieceKit kit) 
         ShowLevelName();
         SetGridSnap(gridSnap);
         if (!inputDisabled && !objects.Any())
-            Notices.Say("Home places the start line; Space and the arrows add road.");
+            Notices.Hint("Home places the start line; Space and the arrows add road.");
     }
 
     void Apply(EditorSettingsData settings)

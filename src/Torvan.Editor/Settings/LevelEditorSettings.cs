@@ -6,6 +6,8 @@ namespace Torvan.Editor.Settings;
 [ProcessWide]
 public sealed class LevelEditorSettings : Component, IArchiveKeeper
 {
+    public readonly record struct TransitInfo(float TransitTime, int RoadIndex);
+
     public const string resultsFolder = "KVLEd/GameResults", resultsFile = resultsFolder + "/Results.xml";
 
     public static LevelEditorSettings? Instance { get => field.IfAlive(); private set; }
@@ -22,15 +24,17 @@ public sealed class LevelEditorSettings : Component, IArchiveKeeper
 
     public List<Archive> bundles { get; } = [];
 
+    static string ResultKey => string.IsNullOrEmpty(LevelInfo) ? LevelFiles.WorkingLevel : LevelInfo;
+
     /// <summary>Records a test run, if it is its level's fastest.</summary>
     public static void OnResult(TestRunResultData.EventType eventType, IGameModel gameModel, ILevelModel levelModel)
     {
         var level = levelModel.CurrentLevel;
         try
         {
-            var results = ToolFiles.Exists(resultsFile) ? ToolFiles.Load<TestRunResults>(resultsFile) : new([]);
+            var results = LoadResults();
             results.AddOrUpdateResult(new(
-                eventType, string.IsNullOrEmpty(LevelInfo) ? LevelFiles.WorkingLevel : LevelInfo, default, gameModel.CurrentTime,
+                eventType, ResultKey, default, gameModel.CurrentTime,
                 gameModel.LastResult.CollectedCoin, level?.CollectableCoinCount ?? 0, level?.CheckPointCount ?? 0));
             ToolFiles.Save(results, resultsFile);
         }
@@ -38,6 +42,15 @@ public sealed class LevelEditorSettings : Component, IArchiveKeeper
         {
             Log.Error("Error while saving level info : " + exception.Message);
         }
+    }
+
+    /// <summary>When a run reached the end of each road, for the caller to keep; null if the level has been driven faster.</summary>
+    public static List<TransitInfo>? SaveTransitTimes(float finishTime)
+    {
+        if (LoadResults().GameResults.Exists(result => result.LevelInfo == ResultKey && result.time < finishTime))
+            return null;
+        var registries = World.FindAllWithTag(CourseTags.Road).Select(road => road.Tip()?.Get<TransitTimeRegistryView>()).OfType<TransitTimeRegistryView>();
+        return [.. registries.Select(tip => new TransitInfo(tip.TransitTime, tip.RoadPieceIndex))];
     }
 
     public void UnloadAllAssetBundles()
@@ -56,4 +69,6 @@ public sealed class LevelEditorSettings : Component, IArchiveKeeper
         Instance = this;
         Object.SetParent(World.Persistent);
     }
+
+    static TestRunResults LoadResults() => ToolFiles.Exists(resultsFile) ? ToolFiles.Load<TestRunResults>(resultsFile) : new([]);
 }

@@ -7,7 +7,8 @@ public sealed class Notices : Tracked<Notices>
     const float NewsSeconds = 4, TroubleSeconds = 9, MaxWidth = 560;
 
     readonly Label text = Theme.Text(16).AtMost(MaxWidth).Aligned(0);
-    readonly Image tick = Theme.Symbol(Icon.Tick, 22, Tone.Green.Top), warning = Theme.Symbol(Icon.Warning, 24, Theme.Gold);
+    readonly Image tick = Theme.Symbol(Icon.Tick, 22, Tone.Green.Top), info = Theme.Symbol(Icon.Info, 22, Theme.Cyan);
+    readonly Image warning = Theme.Symbol(Icon.Warning, 24, Theme.Gold);
     SceneObject line = null!;
     double hideTime;
 
@@ -15,19 +16,15 @@ public sealed class Notices : Tracked<Notices>
     {
         var notices = new Notices();
         notices.text.Wraps = true;
-        notices.line = Theme.Pill(notices.tick, notices.warning, notices.text).Padded(18, 11).Sized(0, 0).At(Anchors.Bottom, 0, 18).Inactive();
+        notices.line = Theme.Pill(notices.tick, notices.info, notices.warning, notices.text).Padded(18, 11).Sized(0, 0).At(Anchors.Bottom, 0, 18).Inactive();
         return Canvas.Create(nameof(Notices), CanvasOrder, notices, notices.line);
     }
 
-    /// <summary>Says that something went well, unless trouble is still on show.</summary>
-    public static void Say(string message)
-    {
-        foreach (var notices in All)
-        {
-            if (!notices.warning.IsRunning)
-                notices.Show(message, isTrouble: false);
-        }
-    }
+    /// <summary>Says that something went well.</summary>
+    public static void Say(string message) => ShowUnlessTroubled(message, notices => notices.tick);
+
+    /// <summary>Says what to do, or why nothing was done.</summary>
+    public static void Hint(string message) => ShowUnlessTroubled(message, notices => notices.info);
 
     // Subscribed on waking, because the working level is loaded before anything starts.
     protected override void OnWake() => Log.Written += Show;
@@ -36,16 +33,26 @@ public sealed class Notices : Tracked<Notices>
 
     protected override void OnUpdate() => line.Active &= Time.RealNow < hideTime;
 
+    static void ShowUnlessTroubled(string message, Func<Notices, Image> symbol)
+    {
+        foreach (var notices in All)
+        {
+            if (!notices.warning.IsRunning)
+                notices.Show(message, symbol(notices));
+        }
+    }
+
     void Show(LogEntry entry)
     {
         if (entry.Level != LogLevel.Info)
-            Show(entry.Message, isTrouble: true);
+            Show(entry.Message, warning);
     }
 
-    void Show(string message, bool isTrouble)
+    void Show(string message, Image symbol)
     {
         text.Text = message.Length > LongestText ? message[..LongestText] + "..." : message;
-        (line.Active, tick.Object.Active, warning.Object.Active) = (true, !isTrouble, isTrouble);
-        hideTime = Time.RealNow + (isTrouble ? TroubleSeconds : NewsSeconds);
+        line.Active = true;
+        Array.ForEach([tick, info, warning], each => each.Object.Active = each == symbol);
+        hideTime = Time.RealNow + (symbol == warning ? TroubleSeconds : NewsSeconds);
     }
 }

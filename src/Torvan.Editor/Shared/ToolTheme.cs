@@ -5,7 +5,7 @@ namespace Torvan.Editor.Shared;
 /// <summary>The game's theme at the smaller size that a tool's many controls need.</summary>
 public static class ToolTheme
 {
-    public const float Margin = 12, Width = 236, RowHeight = 31, Gap = 4;
+    public const float Margin = 12, Width = 236, RowHeight = 30, Gap = 4;
     const float Half = (Width - Gap) / 2, TextSize = 14;
 
     static readonly Sprite Frame = new(new(Width, 160), (c, size) =>
@@ -44,8 +44,9 @@ public static class ToolTheme
     public static SceneObject Readout(Label value) => Theme.Pill(value).Padded(14, 0).Sized(0, 34);
 
     /// <summary>A framed hole in the canvas that shows what a camera sees.</summary>
-    public static SceneObject Inset(Camera camera, float height) =>
-        UiNode.Create("Inset", new CameraInset(camera), new Image(Frame)).Sized(Width, height).Blocking();
+    public static SceneObject Inset(string caption, Camera camera, float height) =>
+        UiNode.Create("Inset", new CameraInset(camera), new Image(Frame), Theme.Text(12, Theme.Ink, caption).At(Anchors.TopLeft, 12, -9))
+            .Sized(Width, height).Blocking();
 
     sealed class CameraInset(Camera camera) : Component
     {

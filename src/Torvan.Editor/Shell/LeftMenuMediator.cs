@@ -17,7 +17,8 @@ public sealed class LeftMenuMediator : EventMediator<LeftMenuView>
     public override void OnRegister()
     {
         // Ahead of the relay, so that a slip of the mouse can be undone.
-        OnView(EditorEvents.ClearLevel, () => dispatcher.Dispatch(EditorEvents.SaveForUndo));
+        OnView(EditorEvents.ClearLevel, SaveForUndo);
+        OnView(EditorEvents.RandomBeautify, SaveForUndo);
         Array.ForEach(Relayed, DispatchToContext);
         OnView(LeftMenuView.InternalEvents.OpenGenerator, () => LeaveBy(() => World.Replace(EditorScenes.Generator)));
         OnView(LeftMenuView.InternalEvents.Quit, () => LeaveBy(Runtime.Quit));
@@ -29,6 +30,8 @@ public sealed class LeftMenuMediator : EventMediator<LeftMenuView>
 
         dispatcher.Dispatch(EditorEvents.RequestLoad, LevelFiles.WorkingLevel);
     }
+
+    void SaveForUndo() => dispatcher.Dispatch(EditorEvents.SaveForUndo);
 
     void LeaveBy(Action wayOut)
     {

@@ -20,8 +20,8 @@ public sealed class LeftMenuView : View
 
     public PlacementMode placementMode { get; private set; }
 
-    /// <param name="walkButton">Starts the difficulty walk, which has a view of its own.</param>
-    public static SceneObject Build(IScenePart walkButton)
+    /// <summary>The two tools that no event starts are bound to their buttons by the scene.</summary>
+    public static SceneObject Build(Action scatterCoins, Action startWalk)
     {
         var view = new LeftMenuView();
         view.categories = Pairs(
@@ -32,8 +32,9 @@ public sealed class LeftMenuView : View
         view.categories.Tag = InputView.CategoriesTag;
 
         return Menu("LEVEL EDITOR",
-            Section("LEVEL"),
-            Pairs(Button("Save", view.SaveLevel), Button("Load", view.LoadLevel), Button("Save as GZip", view.SaveLevelAsGZip), Button("Clear", view.ClearLevel)),
+            Pairs(
+                Button("Save", view.SaveLevel), Button("Load", view.LoadLevel),
+                Button("Save as GZip", view.SaveLevelAsGZip), Button("Clear", view.ClearLevel)),
             Section("MODE"),
             Switch(Icon.Wrench, view.placementModeText, view.ChangePlacementMode).Named("PlacementMode"),
             Switch(Icon.Camera, view.cameraModeText, view.ChangeCameraMode).Named("CameraMode"),
@@ -42,8 +43,9 @@ public sealed class LeftMenuView : View
             Section("TOOLS"),
             Pairs(
                 Button("Align", view.AlignRoads), Button("Reorganize", view.ReorganizeRoads),
+                Button("Beautify", view.RandomBeautify), Button("Random coins", scatterCoins),
                 Button("Heat map", view.ToggleHeatMap), Button("Generator", view.OpenGenerator),
-                walkButton, Button("Analyze levels", view.AnalyzeLevels),
+                Button("Difficulty walk", startWalk), Button("Analyze levels", view.AnalyzeLevels),
                 Button("Help", view.ShowHelp, Tone.Violet), Button("Quit", view.Quit, Tone.Violet)),
             MainButton("TEST", Icon.Play, view.TestLevel).Shifted(0, -2)).With(view);
     }
@@ -78,6 +80,8 @@ public sealed class LeftMenuView : View
     public void ReorganizeRoads() => dispatcher.Dispatch(EditorEvents.ReorganizeRoads);
 
     public void AnalyzeLevels() => dispatcher.Dispatch(EditorEvents.AnalyzeLevels);
+
+    public void RandomBeautify() => dispatcher.Dispatch(EditorEvents.RandomBeautify);
 
     public void DetermineDifficulties() => dispatcher.Dispatch(EditorEvents.DetermineDifficulty);
 

@@ -5,10 +5,15 @@ public sealed class Handle : Component
 {
     const float DegreesPerPixel = .5f, SamePlace = .01f;
 
+    // In radii of the ball: a near miss still takes hold.
+    const float GripRadius = 1.3f;
+
     static readonly Mesh Ball = new(b => b.RoundBox(default, new(2), 1, Colour.White, steps: 2));
 
     public static SceneObject Build(string name, Colour colour, Vector3 position, float radius = .34f) => new(name,
-        new Handle(), new SphereCollider(1.3f) { IsTrigger = true }, new MeshRenderer(Ball) { Material = new() { Tint = colour, Glow = .35f }, CastsShadow = false })
+        new Handle(),
+        new SphereCollider(GripRadius) { IsTrigger = true },
+        new MeshRenderer(Ball) { Material = new() { Tint = colour, Glow = .35f }, CastsShadow = false })
     { LocalPosition = position, LocalScale = new(radius) };
 
     void Drag(Camera camera)

@@ -26,7 +26,8 @@ public sealed class TrackToolsScene : Component
     public static SceneObject Build()
     {
         var scene = new TrackToolsScene();
-        var eye = new SceneObject("Camera", new Camera { FieldOfView = 50, SharpShadows = (34, 34) }, new ColorGrading(), new Handle.Grip(), new ScreenCapture())
+        var camera = new Camera { FieldOfView = 50, SharpShadows = (34, 34) };
+        var eye = new SceneObject("Camera", camera, new ColorGrading(), new Handle.Grip(), new ScreenCapture())
         {
             Tag = Camera.MainTag,
             LocalEulerAngles = new(30, 0, 0),

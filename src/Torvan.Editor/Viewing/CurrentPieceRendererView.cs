@@ -44,7 +44,7 @@ public sealed class CurrentPieceRendererView : View
 
     /// <summary>The picture, and under it the piece's name between the buttons that page through the category.</summary>
     public SceneObject BuildPanel(IScenePart pieceName) => Theme.Column(
-        ToolTheme.Inset(defaultCamera, 176),
+        ToolTheme.Inset("NEXT", defaultCamera, 176),
         Theme.Row(
             Theme.IconButton(Icon.Left, () => dispatcher.Dispatch(PreviewEvents.PreviousPiece), Tone.Amber, 36).Named("PreviousPiece"),
             Theme.Pill(pieceName).Padded(0, 0).Sized(160, 36),

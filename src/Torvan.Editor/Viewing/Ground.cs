@@ -11,6 +11,9 @@ public sealed class Ground(SceneObject level, SceneObject focus) : Component
     const float Cell = 8;
     const int CellsToEdge = 15, CellsPerBlock = 5;
 
+    // From further off than this the thin lines break up, so a cell grows to the size of a block.
+    const float FarView = 110;
+
     static readonly Mesh GridLines = new(b =>
     {
         foreach (float turn in new[] { 0, 90 })
@@ -44,9 +47,11 @@ public sealed class Ground(SceneObject level, SceneObject focus) : Component
         sky.Require<Atmosphere>().SeaLevel = lowest - SeaDepth;
 
         Vector3 at = focus.Position;
-        const float Block = Cell * CellsPerBlock;
+        float scale = Camera.Main is { } camera && Vector3.Distance(camera.Object.Position, at) > FarView ? CellsPerBlock : 1;
+        float block = Cell * CellsPerBlock * scale;
         float floor = lowest + MathF.Floor(MathF.Max(at.Y - lowest, 0) / Storey) * Storey;
-        grid.Position = new(MathF.Round(at.X / Block) * Block, floor - GridDepth, MathF.Round(at.Z / Block) * Block);
+        grid.Position = new(MathF.Round(at.X / block) * block, floor - GridDepth, MathF.Round(at.Z / block) * block);
+        grid.LocalScale = new(scale);
     }
 
     static void DrawLine(MeshBuilder b, int line)

@@ -37,6 +37,9 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>The part of the screen that it fills, 0 to 1 from the bottom left.</summary>
     public RectangleF Viewport { get; set; } = new(0, 0, 1, 1);
 
+    /// <summary>While it is drawn off screen: the size of that picture, which it fills whatever its viewport.</summary>
+    public Vector2? OffScreenSize { get; set; }
+
     /// <summary>One bit for each layer that it shows.</summary>
     public int Layers { get; set; } = ~0;
 
@@ -55,9 +58,9 @@ public sealed class Camera : Tracked<Camera>
 
     public float Aspect => PixelSize.X / MathF.Max(PixelSize.Y, 1);
 
-    public Vector2 PixelOrigin => Runtime.Host.ScreenSize * new Vector2(Viewport.X, Viewport.Y);
+    public Vector2 PixelOrigin => OffScreenSize != null ? Vector2.Zero : Runtime.Host.ScreenSize * new Vector2(Viewport.X, Viewport.Y);
 
-    public Vector2 PixelSize => Runtime.Host.ScreenSize * new Vector2(Viewport.Width, Viewport.Height);
+    public Vector2 PixelSize => OffScreenSize ?? Runtime.Host.ScreenSize * new Vector2(Viewport.Width, Viewport.Height);
 
     /// <summary>The tangents of half the field of view, across and up.</summary>
     public Vector2 Lens => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.Degree / 2);

@@ -28,6 +28,9 @@ public sealed class RigidBody : Tracked<RigidBody>
     /// <summary>Holds a dynamic body in place; unlike a kinematic one, it does not follow its object.</summary>
     public bool IsLocked { get; set => Change(ref field, value); }
 
+    /// <summary>Nothing that pushes the body turns it; only turning its object does.</summary>
+    public bool FreezesRotation { get; set => Change(ref field, value); }
+
     /// <summary>Sweeps the body along its path, so that it cannot pass through a mesh however fast it falls.</summary>
     public bool IsFast { get; init; }
 
@@ -204,6 +207,12 @@ public sealed class RigidBody : Tracked<RigidBody>
 
     void SetInertia()
     {
+        if (FreezesRotation)
+        {
+            Solved!.SetMassInertia(default(JSymmetricMatrix), 1 / Mass, setAsInverse: true);
+            Solved.AngularVelocity = JVector.Zero;
+            return;
+        }
         Vector3 squared = extent * extent;
         var moments = Inertia ?? new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y) * Mass / 3;
         Solved!.SetMassInertia(new JSymmetricMatrix { M11 = moments.X, M22 = moments.Y, M33 = moments.Z }, Mass);

@@ -22,7 +22,8 @@ public sealed class FailScreenTestContext : ScreenPreviewContext
 }
 
 /// <summary>A value that is not given stays as the last case left it.</summary>
-public abstract class FailCase(FailType cause, bool? advicedOnce = null, int? failCount = null, bool isFullyUpgraded = false) : CannedCase(GameElement.FailScreen)
+public abstract class FailCase(FailType cause, bool? advicedOnce = null, int? failCount = null, bool isFullyUpgraded = false)
+    : CannedCase(GameElement.FailScreen)
 {
     protected override void Write()
     {

@@ -78,7 +78,11 @@ static class CarTestScene
     /// <summary>Has the land scattered clear of the ground and the road.</summary>
     sealed class Surveyor(List<LaidPiece> road) : Component
     {
-        protected override void OnStart() => Object.GetInChildren<Surroundings>()!.Surround(
-            [.. Modelling.Each(25, i => new Vector3(i % 5 - 2, 0, i / 5 - 2) * HalfGround / 2), .. road.Select(laid => laid.Tip.Position)]);
+        protected override void OnStart()
+        {
+            float[] marks = [-HalfGround, -HalfGround / 2, 0, HalfGround / 2, HalfGround];
+            var ground = marks.SelectMany(z => marks.Select(x => new Vector3(x, 0, z)));
+            Object.GetInChildren<Surroundings>()!.Surround([.. ground, .. road.Select(laid => laid.Tip.Position)]);
+        }
     }
 }

@@ -118,10 +118,22 @@ public sealed class LevelToolTests
         game.Editor.AddRandomCoinsToCurrentLevel(9);
         game.Editor.AddRandomCoinsToCurrentLevel(5);
         for (int i = 0; i < 6; i++)
-            game.Dispatch(Torvan.Editor.Shared.EditorEvents.RandomBeautify);
+            game.Click("Beautify");
 
         Assert.Contains("Coin Count: 5", game.ShownTexts);
         Assert.InRange(game.PlacedNames.Count(name => name.EndsWith("Mountain")), 1, 20);
+    }
+
+    [Fact]
+    public void The_random_coins_button_fills_half_the_straights_and_can_be_undone()
+    {
+        using var game = HeadlessGame.InEditor().TapEach(Key.Home, Key.C).Click("Random coins");
+        Assert.Contains("Coin Count: 1", game.ShownTexts);
+
+        game.TapEach(Key.Space, Key.Space, Key.Right, Key.Down, Key.Up);
+        var before = game.Snapshot();
+        Assert.Contains("Coin Count: 2", game.Click("Random coins").ShownTexts);
+        AssertSamePoses(before, game.Tap(Key.LeftControl, Key.Z).Snapshot());
     }
 
     [Fact]

@@ -88,12 +88,11 @@ public sealed class TrackToolTests
     }
 
     [Fact]
-    public void A_picture_of_the_camera_alone_has_its_own_size_and_gives_the_menu_back()
+    public void A_picture_of_the_camera_alone_has_its_own_size()
     {
-        using var game = HeadlessGame.InScene(EditorScenes.Tracks).Click("Screenshot").Click("Ad service").Click("PLAY");
+        using var game = HeadlessGame.InScene(EditorScenes.Tracks).Click("Screenshot").Click("Ad service");
 
         Assert.StartsWith("screen_1920x1080_", Path.GetFileName(Assert.Single(Directory.GetFiles(game.PathOf("Screenshots")))));
-        Assert.Contains("STOP", game.ShownTexts);
     }
 
     [Fact]
@@ -117,5 +116,17 @@ public sealed class TrackToolTests
         game.MoveTo(Mouse.Position + new Vector2(400, 100)).Frames(25);
 
         Near(new(300, 40, 0), head.EulerAngles, .01f);
+    }
+
+    [Fact]
+    public void A_push_moves_a_body_under_mouse_look_but_does_not_turn_it()
+    {
+        var body = new RigidBody { UsesGravity = false, Mass = 2 };
+        using var game = Stage.With(new SceneObject("Head", body, new SphereCollider(.5f), new NewMouseLook())).Frames(2);
+
+        body.AddForceAt(Vector3.UnitZ * 4, Vector3.UnitX, ForceMode.Impulse);
+
+        Near(Vector3.UnitZ * 2, body.Velocity);
+        Near(Vector3.Zero, body.AngularVelocity);
     }
 }

@@ -14,7 +14,8 @@ sealed class EditorAlbum : IAlbum
         game.Hold(Key.W).Frames(12).LetGo(Key.W).Seconds(1);
         studio.Snap("course");
         game.TapEach(Key.KpAdd, Key.Space, Key.KpAdd, Key.Space, Key.End, Key.M, Key.M);
-        game.Hold(Key.LeftControl).ClickOn(game.Placed[1]).LetGo(Key.LeftControl).ClickOn(game.Placed[1]).Seconds(1);
+        var straight = game.Placed[1];
+        game.Hold(Key.LeftControl).ClickAt(straight.Position + new Vector3(-1.9f, 0, 5)).LetGo(Key.LeftControl).ClickOn(straight).Seconds(1);
         studio.Snap("decorating");
         game.Click("Help");
         studio.Snap("help");
@@ -27,6 +28,8 @@ sealed class EditorAlbum : IAlbum
         game.Click("EXIT").WaitForScene(EditorScenes.Editor).Click("Generator").WaitForScene(EditorScenes.Generator);
         game.Fill("Road length", "40").Fill("Roughness %", "50").Fill("Beautification %", "40").Click("GENERATE").Seconds(1);
         studio.Snap("generator");
+        game.Click("Exit to editor").WaitForScene(EditorScenes.Editor).Click("Beautify").Click("Random coins").Hold(Key.S).Frames(20).LetGo(Key.S).Seconds(1);
+        studio.Snap("dressed");
     }
 }
 
@@ -63,5 +66,6 @@ sealed class TrackToolsAlbum : IAlbum
         studio.Snap("editing");
         game.Click("Add point").Click("Apply mesh").Click("PLAY").Seconds(2);
         studio.Snap("playing");
+        studio.Save("photograph", studio.Photograph(Camera.Main!, 1920, 1080));
     }
 }

@@ -36,6 +36,8 @@ sealed class Studio(Window window, string folder, string album)
         return picture;
     }
 
+    public Picture Photograph(Camera camera, int width, int height) => window.Photograph(camera, width, height);
+
     public void Snap(string name) => Save(name, Look());
 
     public void Save(string name, Picture picture)
@@ -61,5 +63,7 @@ sealed class Studio(Window window, string folder, string album)
     sealed class StudioHost(string folder, Studio studio) : HeadlessHost(folder)
     {
         public override Picture Capture() => studio.Look();
+
+        public override Picture Photograph(Camera camera, int width, int height) => studio.Photograph(camera, width, height);
     }
 }
