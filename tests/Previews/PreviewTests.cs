@@ -52,7 +52,7 @@ public class PreviewTests
 
         foreach (string key in keys.Select(char.ToString).Prepend(""))
         {
-            game.Type(key).Seconds(3);
+            game.TapDigits(key).Seconds(3);
             if (screen == GameElement.None)
                 continue;
             Assert.Equal(screen, game.Screen);
@@ -80,13 +80,14 @@ public class PreviewTests
     }
 
     [Fact]
-    public void A_digit_rebuilds_a_closed_dialog_but_two_in_one_frame_are_no_key()
+    public void A_digit_rebuilds_a_closed_dialog_but_two_in_one_frame_or_a_repeat_are_no_key()
     {
         using var game = HeadlessGame.InScene("AlertScreenTest").Click("ConfirmButton");
         Assert.Contains(game.Logged, entry => entry.Message == "Ok.");
-        Assert.False(game.Type("12").Frames().Shows<AlertPanelView>());
+        Assert.False(game.TapDigits("12").Frames().Shows<AlertPanelView>());
+        Assert.False(game.Hold(Key.One).Type("1").LetGo(Key.One).Shows<AlertPanelView>());
 
-        Assert.Equal(Texts.Get("NoConnection"), game.Type("2").Find<AlertPanelView>().TitleLabel.Text);
+        Assert.Equal(Texts.Get("NoConnection"), game.TapDigits("2").Find<AlertPanelView>().TitleLabel.Text);
         Assert.Equal(GameElement.AlertPanel, game.Get<IScreenModel>().Previous);
     }
 
@@ -97,7 +98,7 @@ public class PreviewTests
         var screen = Shown;
         Assert.Equal(2, game.Player.GetVehicleById(1)!.Updrages[UpgradeType.Tires]);
 
-        game.Type("3").Type("3").Type("4");
+        game.TapDigits("3").TapDigits("3").TapDigits("4");
 
         Assert.Contains("3563", game.ShownTexts);
         Assert.Equal(0, game.Player.GetVehicleById(1)!.Updrages[UpgradeType.Tires]);
@@ -109,10 +110,10 @@ public class PreviewTests
     {
         using var game = HeadlessGame.InScene("HUDScreenTest");
 
-        Assert.Contains("60", game.Type("2").Seconds(1).ShownTexts);
+        Assert.Contains("60", game.TapDigits("2").Seconds(1).ShownTexts);
         foreach (char scheme in "CDEFAB")
         {
-            game.Type("3").Frames();
+            game.TapDigits("3").Frames();
             Assert.NotNull(World.Find($"Type{scheme}"));
         }
         Assert.Contains("MaxSpeedForward", game.Click("WrenchButton").ShownTexts);
@@ -132,7 +133,7 @@ public class PreviewTests
     [Fact]
     public void The_inbox_grows_with_each_case_and_marks_what_is_unread()
     {
-        using var game = HeadlessGame.InScene("MessagesScreenTest").Type("1").Frames();
+        using var game = HeadlessGame.InScene("MessagesScreenTest").TapDigits("1").Frames();
 
         Assert.Equal([true, false, true, false, true, false, true, false], World.FindAll<MessageListItem>().Select(row => row.NewIcon.Object.Active));
         Assert.DoesNotContain(Texts.Get("NoMessages"), game.ShownTexts);

@@ -13,6 +13,8 @@ public static class Keyboard
 
     public static bool Control => IsDown(Key.LeftControl) || IsDown(Key.RightControl);
 
+    public static bool AnyWentDown => !HidesPresses && keys.AnyWentDown();
+
     internal static bool HidesPresses { get; set; }
 
     public static bool IsDown(Key key) => keys.IsDown((int)key);

@@ -12,6 +12,16 @@ sealed class Switches(int count)
 
     public bool WentUp(int index) => changed[index] && !down[index];
 
+    public bool AnyWentDown()
+    {
+        for (int i = 0; i < down.Length; i++)
+        {
+            if (WentDown(i))
+                return true;
+        }
+        return false;
+    }
+
     public void Set(int index, bool isDown)
     {
         bool willBeDown = down[index] ^ (pending[index] % 2 == 1);

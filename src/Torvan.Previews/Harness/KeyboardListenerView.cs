@@ -9,7 +9,8 @@ public sealed class KeyboardListenerView : View
 
     protected override void OnUpdate()
     {
-        if (Keyboard.Typed.Length > 0)
+        // A key that is held goes on typing, and would play its case over and over.
+        if (Keyboard.Typed.Length > 0 && Keyboard.AnyWentDown)
             dispatcher.Dispatch(KeyboardEvent.KeyPressed, Keyboard.Typed);
     }
 }

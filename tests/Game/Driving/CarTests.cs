@@ -106,7 +106,7 @@ public class CarTests
         using var game = HeadlessGame.InScene("CarTest").Hold(Key.W).Seconds(3).LetGo(Key.W);
         var car = game.Car.Require<VehicleController>();
         Assert.InRange(car.Object.Position.Z, 20, 40);
-        game.Type("5").Seconds(1);
+        game.TapDigits("5").Seconds(1);
         Assert.InRange(car.Object.Position.Length(), 0, .05f);
 
         game.Click("Physics").Click("Loose").Hold(Key.W).Seconds(1);

@@ -55,6 +55,13 @@ public sealed partial class HeadlessGame
         return Frames();
     }
 
+    /// <summary>Taps the keys of these digits within one frame, and types them as a keyboard would.</summary>
+    public HeadlessGame TapDigits(string digits)
+    {
+        Keyboard.Type(digits);
+        return Tap([.. digits.Select(digit => Key.Zero + (digit - '0'))]);
+    }
+
     public Vector2 PlaceOf(string name)
     {
         UiRect? Reachable() => World.FindAll<UiRect>().FindLast(rect =>

@@ -19,7 +19,7 @@ sealed class PreviewAlbum : IAlbum
             studio.Snap(scene);
             foreach (var (key, _) in ((PreviewContext)Context.Root!).Keys)
             {
-                game.Type(key).Seconds(SettlingTime);
+                game.TapDigits(key).Seconds(SettlingTime);
                 studio.Snap($"{scene}-{key}");
             }
         }
