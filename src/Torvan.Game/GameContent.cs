@@ -14,7 +14,6 @@ public static class GameContent
         .AddDriving()
         .AddRace()
         .AddPanels()
-        .AddMenus()
         .AddServices()
         .AddGarage();
 

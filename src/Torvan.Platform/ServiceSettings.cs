@@ -10,20 +10,17 @@ public static class ServiceSettings
     static readonly HashSet<string> Reported = [];
     static (Host? Host, Dictionary<string, JsonElement> Values) loaded;
 
-    public static string? Text(string key) => Find(key, "a text", value => value.ValueKind == JsonValueKind.String)?.GetString();
+    public static string? Text(string key) => Find(key, "a text", IsText)?.GetString();
 
     public static bool Flag(string key, bool absent) =>
         Find(key, "true or false", value => value.ValueKind is JsonValueKind.True or JsonValueKind.False)?.GetBoolean() ?? absent;
 
     /// <summary>One of the given words.</summary>
     public static string? Choice(string key, params string[] words) =>
-        Values.ContainsKey(key) && Text(key) is { } text && (words.Contains(text) || Refuse(key, string.Join(" or ", words))) ? text : null;
+        Find(key, string.Join(" or ", words), value => IsText(value) && words.Contains(value.GetString()))?.GetString();
 
     /// <summary>An http, https or file address.</summary>
-    public static Uri? Address(string key) => Text(key) is { } text
-        && ((Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "file") || Refuse(key, "an http, https or file address"))
-            ? address
-            : null;
+    public static Uri? Address(string key) => Find(key, "an http, https or file address", IsAddress) is { } value ? new(value.GetString()!) : null;
 
     static Dictionary<string, JsonElement> Values
     {
@@ -35,14 +32,20 @@ public static class ServiceSettings
         }
     }
 
-    static JsonElement? Find(string key, string expected, Func<JsonElement, bool> fits) =>
-        Values.TryGetValue(key, out var value) && (fits(value) || Refuse(key, expected)) ? value : null;
+    static bool IsText(JsonElement value) => value.ValueKind == JsonValueKind.String;
 
-    static bool Refuse(string key, string expected)
+    static bool IsAddress(JsonElement value) =>
+        IsText(value) && Uri.TryCreate(value.GetString(), UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "file";
+
+    static JsonElement? Find(string key, string expected, Func<JsonElement, bool> fits)
     {
+        if (!Values.TryGetValue(key, out var value))
+            return null;
+        if (fits(value))
+            return value;
         if (Reported.Add(key))
             Log.Warning($"\"{key}\" in {FileName} should be {expected}; it is ignored.");
-        return false;
+        return null;
     }
 
     static Dictionary<string, JsonElement> Load()

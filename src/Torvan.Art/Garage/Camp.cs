@@ -13,14 +13,22 @@ static class Camp
         using (b.At(new Vector3(-1.3f, -.12f, 1.2f)))
             Fire(b);
         using (b.At(RotZ(90) * RotY(-25) * Move(-2, .08f, .1f)))
-            b.Lathe(7, (_, row) => row == 1 ? b.Vary(Palette.Timber, .12f) : Palette.Plank, new(0, -.8f), new(.22f, -.8f), new(.22f, .8f), new(0, .8f));
-        b.Box(new(-3, .8f, 1), new(.12f, 2.4f, .12f), Palette.Timber * 1.25f);
-        b.Beam(new(-3.1f, 1.9f, 1), new(-2.45f, 1.9f, 1), .08f, .08f, Palette.Timber * 1.25f);
-        Ornaments.Lantern(b, new(-2.55f, 1.4f, 1));
+            Seat(b);
+        LampPost(b);
         foreach (var (x, z, height) in new[] { (-2.4f, -2.2f, 4.6f), (-.4f, -3.2f, 5.4f), (3.2f, -1.6f, 4), (1.6f, -3.4f, 4.4f), (3.4f, .9f, 1.9f) })
             Trees.Pine(b, new(x, -.4f, z), height, fine: true, golden: height == 4);
         foreach (var (x, z) in new[] { (2.9f, 1.9f), (-3.3f, -.6f), (-.4f, -1.2f) })
             b.Lump(new(x, -.15f, z), new(.5f, .45f, .5f), Land.Highland.TurfDark);
+    }
+
+    static void Seat(MeshBuilder b) =>
+        b.Lathe(7, (_, row) => row == 1 ? b.Vary(Palette.Timber, .12f) : Palette.Plank, new(0, -.8f), new(.22f, -.8f), new(.22f, .8f), new(0, .8f));
+
+    static void LampPost(MeshBuilder b)
+    {
+        b.Box(new(-3, .8f, 1), new(.12f, 2.4f, .12f), Palette.Timber * 1.25f);
+        b.Beam(new(-3.1f, 1.9f, 1), new(-2.45f, 1.9f, 1), .08f, .08f, Palette.Timber * 1.25f);
+        Ornaments.Lantern(b, new(-2.55f, 1.4f, 1));
     }
 
     static void Tent(MeshBuilder b)

@@ -14,7 +14,11 @@ static class Workshop
         foreach (int side in Sides)
             Flank(b, side);
         RoundWindow(b);
-        Tools(b);
+        b.Glow = .3f;
+        ToolChest(b);
+        Bench(b);
+        ToolBoard(b);
+        b.Glow = 0;
     }
 
     static float Roof(float x) => Mix(Ridge, Eave, Abs(x) / Half);
@@ -60,26 +64,32 @@ static class Workshop
         b.Glow = 0;
     }
 
-    static void Tools(MeshBuilder b)
+    static void ToolChest(MeshBuilder b)
     {
-        b.Glow = .3f;
         b.Box(new(.75f, .52f, .5f), new(.85f, .9f, .5f), Palette.Red, .03f);
         for (int drawer = 0; drawer < 4; drawer++)
             b.Box(new(.75f, .25f + drawer * .19f, .76f), new(.6f, .035f, .03f), Palette.Steel);
+    }
+
+    static void Bench(MeshBuilder b)
+    {
         b.Box(new(-.6f, .8f, 0), new(1.5f, .09f, .7f), Palette.Plank);
         foreach (int side in Sides)
             b.Box(new(-.6f + side * .65f, .4f, .25f), new(.09f, .8f, .09f), Palette.Timber);
+        foreach (var (x, paint) in new[] { (-.1f, Palette.Yellow), (-.4f, Palette.Teal), (-.75f, Palette.Red) })
+        {
+            using (b.At(Move(x, .84f, .15f)))
+                b.Turned(10, paint, new(.1f, 0), new(.1f, .22f), new(0, .22f));
+        }
+    }
+
+    static void ToolBoard(MeshBuilder b)
+    {
         b.Box(new(-.2f, 1.38f, -.34f), new(2, .6f, .03f), Palette.Iron * 1.2f);
         for (int i = 0; i < 7; i++)
         {
             b.Box(new(.55f - i * .25f, 1.38f - i % 3 * .03f, -.31f), new(.04f, .3f + i % 3 * .06f, .02f), Palette.Steel);
             b.Box(new(.55f - i * .25f, 1.53f, -.3f), new(.11f, .08f, .03f), i % 2 == 0 ? Palette.Steel : Palette.Yellow);
         }
-        foreach (var (x, colour) in new[] { (-.1f, Palette.Yellow), (-.4f, Palette.Teal), (-.75f, Palette.Red) })
-        {
-            using (b.At(Move(x, .84f, .15f)))
-                b.Turned(10, colour, new(.1f, 0), new(.1f, .22f), new(0, .22f));
-        }
-        b.Glow = 0;
     }
 }

@@ -95,7 +95,11 @@ public static class Yard
             new Crag(1.3f, 32, 14).Build(b, fine: false);
         b.Beam(mast with { Y = -.5f }, mast + Up(.2f), .16f, .16f, Palette.Timber * 1.25f);
         Ornaments.Bunting(b, Around(-19.5f, 7.1f, 1.85f), mast, .5f, .22f);
+        BuildClutter(b);
+    }
 
+    static void BuildClutter(MeshBuilder b)
+    {
         foreach (var (bearing, distance, colour) in new[] { (58, 3.8f, Palette.Teal), (69, 3.85f, Palette.Red), (213, 4.4f, Palette.Yellow) })
         {
             using (b.At(Size(.62f) * Move(Around(bearing, distance))))

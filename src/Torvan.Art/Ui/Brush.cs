@@ -28,8 +28,12 @@ public static class Brush
         return path.Detach();
     }
 
-    public static SKPath Star(float radius) =>
-        Polygon([.. Enumerable.Range(0, 10).SelectMany(i => new[] { Sin(i * PI / 5), -Cos(i * PI / 5) }.Select(c => c * radius * (i % 2 == 0 ? 1 : .5f)))]);
+    /// <summary>Five points, one of them straight up.</summary>
+    public static SKPath Star(float radius) => Polygon([.. Enumerable.Range(0, 10).SelectMany(corner =>
+    {
+        float angle = corner * PI / 5, reach = corner % 2 == 0 ? radius : radius / 2;
+        return new[] { Sin(angle) * reach, -Cos(angle) * reach };
+    })]);
 
     /// <param name="grow">Widens the shape, and rounds its corners.</param>
     public static void Fill(this SKCanvas canvas, SKPath shape, Colour colour, float grow = 0, float blur = 0)

@@ -16,7 +16,8 @@ public static class Celebration
         float reach = size.X / 2, halfWidth = reach * Tan(PI / RayCount / 2);
         var light = Colour.Hex(0xFFE9A0);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateRadialGradient(default, reach, [light.WithAlpha(.4f), light.WithAlpha(.13f), (SKColor)light.WithAlpha(0)], SKShaderTileMode.Clamp);
+        SKColor[] fade = [light.WithAlpha(.4f), light.WithAlpha(.13f), light.WithAlpha(0)];
+        paint.Shader = SKShader.CreateRadialGradient(default, reach, fade, SKShaderTileMode.Clamp);
         for (int i = 0; i < RayCount; i++)
         {
             using (c.At(0, 0, i * 360f / RayCount))

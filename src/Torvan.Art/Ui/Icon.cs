@@ -25,8 +25,10 @@ public static class Icons
         Icon.Tick => Line(.21f, -.66f, .04f, -.2f, .5f, .68f, -.5f),
         Icon.Plus => Line(.2f, -.6f, 0, .6f, 0) + Line(.2f, 0, -.6f, 0, .6f),
 
-        Icon.Speaker => Polygon(.08f, -.86f, -.26f, -.5f, -.26f, -.06f, -.68f, -.06f, .68f, -.5f, .26f, -.86f, .26f) + Arc(.44f, .18f, 52, 128) + Arc(.82f, .18f, 48, 132),
-        Icon.Note => Disc(-.56f, .58f, .32f) + Disc(.46f, .42f, .32f) + Line(.1f, -.34f, .56f, -.34f, -.6f, .68f, -.8f, .68f, .4f) + Line(.1f, -.34f, -.42f, .68f, -.62f),
+        Icon.Speaker => Polygon(.08f, -.86f, -.26f, -.5f, -.26f, -.06f, -.68f, -.06f, .68f, -.5f, .26f, -.86f, .26f)
+            + Arc(.44f, .18f, 52, 128) + Arc(.82f, .18f, 48, 132),
+        Icon.Note => Disc(-.56f, .58f, .32f) + Disc(.46f, .42f, .32f) + Line(.1f, -.34f, .56f, -.34f, -.6f, .68f, -.8f, .68f, .4f)
+            + Line(.1f, -.34f, -.42f, .68f, -.62f),
         Icon.Globe => Box(0, 0, .44f, .86f, .6f) - Box(0, 0, .29f, .72f, .5f) + Hoop(0, 0, .84f, .18f) + Line(.07f, -.8f, 0, .8f, 0),
         Icon.Camera => Box(-.25f, .28f, .68f, .46f, .18f) + Polygon(.07f, .55f, .28f, .92f, 0, .92f, .56f)
             + Hoop(-.58f, -.52f, .22f, .17f) + Hoop(.06f, -.55f, .26f, .17f),

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Torvan.Art.Ui.Brush;
 
 namespace Torvan.Art.Ui;
@@ -31,9 +32,9 @@ public static class Sprites
     public static Sprite Scrim { get; } = new(Canvas.ReferenceSize, (c, size) =>
     {
         var shade = Colour.Hex(0x121A6A);
-        using var paint = new SkiaSharp.SKPaint();
-        paint.Shader = SkiaSharp.SKShader.CreateRadialGradient(
-            default, size.Length() / 2, [shade.WithAlpha(.5f), (SkiaSharp.SKColor)shade.WithAlpha(.8f)], SkiaSharp.SKShaderTileMode.Clamp);
+        using var paint = new SKPaint();
+        paint.Shader = SKShader.CreateRadialGradient(
+            default, size.Length() / 2, [shade.WithAlpha(.5f), (SKColor)shade.WithAlpha(.8f)], SKShaderTileMode.Clamp);
         c.DrawPaint(paint);
     })
     { Resolution = .1f, Bleed = 10 };
@@ -69,6 +70,15 @@ public static class Sprites
 
     /// <summary>The coloured part of a slider or a gauge.</summary>
     public static Sprite Bar(Tone tone) => Once(("bar", tone), new(200, 14), 1, (c, size) => c.Fill(Box(size, size.Y), tone.Top, tone.Bottom));
+
+    /// <summary>A bar that is cut into equal cells.</summary>
+    public static Sprite Cells(int count, Tone tone) => Once(("cells", count, tone), new(200, 14), 1, (c, size) =>
+    {
+        const float Gap = 3;
+        float pitch = (size.X + Gap) / count;
+        for (int i = 0; i < count; i++)
+            c.Fill(Box(new(pitch - Gap, size.Y), 5, (i - (count - 1) / 2f) * pitch), tone.Top, tone.Bottom);
+    });
 
     /// <param name="radius">By default 28% of the height, and at most 24.</param>
     /// <param name="border">The width of a white edge.</param>
@@ -135,7 +145,7 @@ public static class Sprites
     });
 
     /// <summary>The sprite made for a key, which is made now if it is new.</summary>
-    public static Sprite Once(object key, Vector2 nativeSize, float bleed, Action<SkiaSharp.SKCanvas, Vector2> paint)
+    public static Sprite Once(object key, Vector2 nativeSize, float bleed, Action<SKCanvas, Vector2> paint)
     {
         lock (Made)
             return Made.TryGetValue(key, out var sprite) ? sprite : Made[key] = new(nativeSize, paint) { Bleed = bleed };

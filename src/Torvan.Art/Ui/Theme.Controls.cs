@@ -49,6 +49,13 @@ public static partial class Theme
     /// <summary>A slider that only shows.</summary>
     public static Slider Gauge(float width, Tone tone) => Track(width, tone, null).Sized(width, 22);
 
+    /// <summary>A gauge that is cut into equal cells.</summary>
+    public static Slider CellGauge(float width, int cells, Tone tone)
+    {
+        var fill = Picture(Sprites.Cells(cells, tone), width - 8, 14);
+        return UiNode.Of(new Slider(fill), Groove(width), Picture(Sprites.Cells(cells, Tone.Slate), width - 8, 14), fill).Sized(width, 22);
+    }
+
     public static Toggle Toggle(Action<bool>? onChange = null)
     {
         var tick = Symbol(Icon.Tick, 26, Tone.Green.Top).Inactive();
@@ -89,6 +96,8 @@ public static partial class Theme
     static Slider Track(float width, Tone tone, UiRect? handle)
     {
         var fill = Picture(Sprites.Bar(tone), width - 8, 14);
-        return UiNode.Of(new Slider(fill, handle), UiNode.Of(new Image(Sprites.Rounded(11)) { Colour = Ink }).Sized(width, 22), fill);
+        return UiNode.Of(new Slider(fill, handle), Groove(width), fill);
     }
+
+    static Image Groove(float width) => UiNode.Of(new Image(Sprites.Rounded(11)) { Colour = Ink }).Sized(width, 22);
 }

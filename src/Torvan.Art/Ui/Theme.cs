@@ -79,6 +79,9 @@ public static partial class Theme
     /// <summary>Pushes what follows it in a row to the far end.</summary>
     public static SceneObject Spacer() => UiNode.Create("Spacer").Wide();
 
+    /// <summary>Extra room between two items of a row.</summary>
+    public static SceneObject Gap(float width) => UiNode.Create("Gap").Sized(width, 1);
+
     /// <summary>A column on a raised card.</summary>
     public static SceneObject Panel(params ReadOnlySpan<IScenePart> rows) => Column(rows).Padded(24, 20).With(new Image(Sprites.Panel)).Blocking();
 
@@ -89,8 +92,7 @@ public static partial class Theme
     public static SceneObject Pill(params ReadOnlySpan<IScenePart> items) => Row(items).Padded(18, 0).Sized(0, 44).With(new Image(Sprites.Pill));
 
     /// <summary>An amount with a big coin at its left end.</summary>
-    public static SceneObject Purse(Label amount) =>
-        Pill(UiNode.Create("Gap").Sized(14, 1), amount, Coin(50).At(Anchors.Left, -15, 2));
+    public static SceneObject Purse(Label amount) => Pill(Gap(14), amount, Coin(50).At(Anchors.Left, -15, 2));
 
     public static T Spaced<T>(this T container, float spacing) where T : IScenePart
     {

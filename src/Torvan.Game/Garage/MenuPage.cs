@@ -1,5 +1,3 @@
-using Torvan.Game.Panels.Loading;
-
 namespace Torvan.Game.Garage;
 
 /// <summary>What the pages that open from the garage have in common.</summary>
@@ -10,7 +8,7 @@ static class MenuPage
     /// <summary>A card before peaks and clouds, since the garage's set is put away meanwhile.</summary>
     public static SceneObject Build(View view, string titleKey, Action onBack, params ReadOnlySpan<IScenePart> rows) => Theme.Screen(
         view,
-        new Image(TitleCard.Backdrop),
+        new Image(Skyline.Picture),
         Theme.Card(Theme.Heading().Translated(titleKey), Tone.Red, Width, rows),
         Theme.IconButton(Icon.Left, onBack).Named("BackButton").At(Anchors.TopLeft, Theme.Margin, -20)).Blocking();
 

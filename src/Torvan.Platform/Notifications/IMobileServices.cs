@@ -48,7 +48,8 @@ sealed class LocalMobileServices : IMobileServices
     {
         try
         {
-            return File.Exists(FilePath) ? [.. JsonSerializer.Deserialize<Notification?[]>(File.ReadAllBytes(FilePath), Format)?.OfType<Notification>() ?? []] : [];
+            var stored = File.Exists(FilePath) ? JsonSerializer.Deserialize<Notification?[]>(File.ReadAllBytes(FilePath), Format) : null;
+            return [.. stored?.OfType<Notification>() ?? []];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
         {

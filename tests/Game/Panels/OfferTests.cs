@@ -50,6 +50,19 @@ public class OfferTests
         Assert.Same(car, game.DriveTo(CheckPoint).Car);
     }
 
+    [Fact]
+    public void A_video_begun_in_the_last_moment_of_the_time_offer_still_buys_the_time()
+    {
+        using var game = OutOfTime();
+        var (car, label) = (game.Car, game.Find<TimeIsUpPopupView>().TimeLabel);
+
+        game.WaitUntil(() => label.Text == "00:00").Frames(Time.FrameRate - 2).Click("WatchButton");
+        game.WaitUntil(() => !game.Shows<TimeIsUpPopupView>());
+
+        Assert.Equal(GameElement.HudScreen, game.Screen);
+        Assert.Same(car, game.WaitUntilDriving().Car);
+    }
+
     [Theory]
     [InlineData("RetryButton", null, GameElement.HudScreen)]
     [InlineData("WatchButton", "SkipAdButton", GameElement.HudScreen)]

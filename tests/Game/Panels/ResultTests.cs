@@ -115,6 +115,20 @@ public class ResultTests
         Assert.NotNull(World.Find("EngineButton"));
     }
 
+    [Fact]
+    public void A_deactivated_result_screen_ignores_its_buttons()
+    {
+        using var game = HeadlessGame.InGarage();
+        WaitForButtons(game, Show(game, level: 1)).Find<SuccessScreenMediator>().Deactivate();
+        Assert.Equal(GameElement.SuccessScreen, game.Click("GarageButton").Screen);
+
+        var fail = game.Dispatch(ScreenEvent.ChangeScreen, GameElement.FailScreen).Find<FailScreenMediator>();
+        fail.Deactivate();
+        fail.WaitAndActivate();
+        Assert.Equal(GameElement.FailScreen, game.Click("UpgradeButton").Seconds(.5f).Screen);
+        game.Click("UpgradeButton").WaitForGarage();
+    }
+
     [Theory]
     [InlineData(299, 10, 299)]
     [InlineData(300, 0, 0)]

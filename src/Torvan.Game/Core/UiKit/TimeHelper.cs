@@ -9,7 +9,7 @@ public static class TimeHelper
     /// <summary>Minutes, seconds and milliseconds, as in 01:15.900. Whole hours are dropped.</summary>
     public static string ConvertFloatToMMSSssFormat(float seconds)
     {
-        var time = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0));
+        var time = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero));
         return Builder.Clear().Append($"{time.Minutes:00}:{time.Seconds:00}.{time.Milliseconds:000}").ToString();
     }
 }

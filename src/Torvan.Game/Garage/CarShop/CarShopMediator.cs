@@ -5,6 +5,7 @@ using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
 using Torvan.Game.Services.Connection;
 using Torvan.Platform;
+using Torvan.Platform.Analytics;
 
 namespace Torvan.Game.Garage.CarShop;
 
@@ -14,15 +15,11 @@ public sealed class CarShopMediator : ShopMediator<CarShopView>
     const float VideoPollTime = 10, GiftClockTick = .5f, DecalDelay = .5f;
 
     [Inject] public required IScreenModel screenModel { get; init; }
-    [Inject] public required IPlayerModel playerModel { get; init; }
-    [Inject] public required IVehicleModel vehicleModel { get; init; }
     [Inject] public required INetConnectionService netConnectionService { get; init; }
     [Inject] public required IRewardModel rewardModel { get; init; }
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     VehicleVo Car => vehicleModel.CurrentVehicle;
-
-    VehicleStateVo? OwnedCar => playerModel.GetVehicleById(Car.Id);
 
     protected override void OnOpened()
     {
@@ -62,7 +59,7 @@ public sealed class CarShopMediator : ShopMediator<CarShopView>
         var owned = OwnedCar;
         foreach (var type in Enum.GetValues<UpgradeType>())
         {
-            var slider = view.Sliders[(int)type];
+            var slider = view.SliderOf(type);
             slider.Max = vehicleModel.UpgradeMaxValueByType(type);
             slider.Value = owned == null
                 ? vehicleModel.CurrentVehicleUpgradeBaseValueByType(type)
@@ -120,7 +117,7 @@ public sealed class CarShopMediator : ShopMediator<CarShopView>
     {
         while (true)
         {
-            if (Ads.instance?.IsRewardedAvailable() == true)
+            if (RewardedVideo.IsAvailable)
                 view.CanWatch = true;
             yield return Wait.Seconds(VideoPollTime);
         }

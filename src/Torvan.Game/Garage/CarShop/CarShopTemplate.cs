@@ -26,13 +26,13 @@ static class CarShopTemplate
         var buy = TextButton(Tone.Green, "BuyButton", view.OnBuyClick, width: 130, height: SmallHeight + 4);
         return Panel(
             view.NameLabel.AtMost(300),
-            Row(Coin(28), view.PriceLabel.AtMost(110), UiNode.Create("Gap").Sized(6, 1), buy).Spaced(6).Sized(0, SmallHeight),
+            Row(Coin(28), view.PriceLabel.AtMost(110), Gap(6), buy).Spaced(6).Sized(0, SmallHeight),
             Row(view.PaintButton.Named("PaintButton"), view.DecalButton.Named("DecalButton")).Spaced(8)).Padded(0, 8).Spaced(0).Sized(340, 106);
     }
 
     static SceneObject Strengths(CarShopView view)
     {
-        SceneObject Rating(UpgradeType type) => Row(Symbol(IconOf(type), 22, Muted), view.Sliders[(int)type]).Spaced(6);
+        SceneObject Rating(UpgradeType type) => Row(Symbol(IconOf(type), 22, Muted), view.SliderOf(type)).Spaced(6);
         return Panel(
             VehiclePropertiesUIView.Build(),
             Row(Rating(UpgradeType.Engine), Rating(UpgradeType.Brakes)),

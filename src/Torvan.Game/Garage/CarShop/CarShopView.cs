@@ -7,7 +7,7 @@ public enum CarShopEvent { Buy, Fuel, Previous, Next, Photo, Gift, EarnCoin, Rat
 /// <summary>The car tab: the car on show with its price and its strengths, and the ways to more coins.</summary>
 public sealed class CarShopView : View
 {
-    const float GiftAnimationDelay = 1, Widening = 20, DimmedAlpha = .5f;
+    const float GiftAnimationDelay = 1, Widening = 20, DimmedAlpha = .5f, SliderWidth = 84;
 
     static readonly Sprite decalOn = Sprites.Icon(Icon.Stripes, Colour.White, Theme.Ink), decalOff = Sprites.Icon(Icon.Stripes, Theme.Ink.WithAlpha(.6f));
 
@@ -16,9 +16,10 @@ public sealed class CarShopView : View
     public Label RewardAmountLabel { get; } = Theme.Display(18);
     public Label DecalLabel { get; } = Theme.Text(15).Translated("DecalOn");
     public Image DecalIcon { get; } = Theme.Picture(decalOn, 20, 20);
-
-    /// <summary>One for each <see cref="UpgradeType"/>, in their order.</summary>
-    public Slider[] Sliders { get; } = [.. Enum.GetValues<UpgradeType>().Select(_ => Theme.Gauge(84, Tone.Green))];
+    public Slider EngineSlider { get; } = Theme.Gauge(SliderWidth, Tone.Green);
+    public Slider BrakesSlider { get; } = Theme.Gauge(SliderWidth, Tone.Green);
+    public Slider TiresSlider { get; } = Theme.Gauge(SliderWidth, Tone.Green);
+    public Slider FuelTankSlider { get; } = Theme.Gauge(SliderWidth, Tone.Green);
 
     public Button WatchButton { get; set; } = null!;
     public Button GiftButton { get; set; } = null!;
@@ -75,6 +76,14 @@ public sealed class CarShopView : View
     {
         set => (WatchButton.Interactable, RewardAmountLabel.Colour) = (value, RewardAmountLabel.Colour.WithAlpha(value ? 1 : DimmedAlpha));
     }
+
+    public Slider SliderOf(UpgradeType type) => type switch
+    {
+        UpgradeType.Engine => EngineSlider,
+        UpgradeType.Brakes => BrakesSlider,
+        UpgradeType.Tires => TiresSlider,
+        _ => FuelTankSlider,
+    };
 
     public void OnBuyClick() => dispatcher.Dispatch(CarShopEvent.Buy);
 

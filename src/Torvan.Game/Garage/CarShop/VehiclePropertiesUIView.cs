@@ -1,5 +1,3 @@
-using Torvan.Game.Garage.Hub;
-
 namespace Torvan.Game.Garage.CarShop;
 
 /// <summary>The power and the nitro of the car on show.</summary>
@@ -11,10 +9,10 @@ public sealed class VehiclePropertiesUIView : View
     readonly Label powerLabel = Theme.Display(21, Theme.Gold, text: "0"), speedLabel = Theme.Display(21, Theme.Cyan, text: "0");
     Tween? powerSliderTween, speedSliderTween;
 
-    public Slider powerSlider { get; } = ShopWidgets.CellGauge(Width, Cells, Tone.Amber);
+    public Slider powerSlider { get; } = Theme.CellGauge(Width, Cells, Tone.Amber);
 
     /// <summary>Shows the nitro.</summary>
-    public Slider speedSlider { get; } = ShopWidgets.CellGauge(Width, Cells, Tone.Blue);
+    public Slider speedSlider { get; } = Theme.CellGauge(Width, Cells, Tone.Blue);
 
     public static SceneObject Build()
     {

@@ -19,9 +19,7 @@ public sealed class DailyRewardButtonView : View
     Look look;
 
     public Image GetRewardButton { get; } = Theme.Picture(null);
-
     public Label RewardLabel { get; } = Theme.Display(28, outline: Theme.Ink).AtMost(134);
-
     public SceneObject IconTick { get; } = Theme.Symbol(Icon.Tick, 44, Tone.Green.Top, Theme.Ink).Object;
 
     public string Title { set => titleLabel.Text = value; }
@@ -72,12 +70,8 @@ public sealed class DailyRewardButtonView : View
 
 public sealed class DailyRewardButtonMediator : EventMediator<DailyRewardButtonView>
 {
-    const int ReminderSeconds = 24 * 3600;
-
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required IRewardModel rewardModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     int Day => Object.SiblingIndex;
@@ -108,6 +102,6 @@ public sealed class DailyRewardButtonMediator : EventMediator<DailyRewardButtonV
         dispatcher.Play(AudioClipType.CashIn);
         rewardModel.GetReward(Day);
         applicationLogger.GiftClaimed(Day + 1, playerModel.LastLevelIndex, Reward.Amount);
-        LocalPush.Instance?.AddRewardPush(ReminderSeconds);
+        LocalPush.Instance?.AddRewardPush(LocalPush.Day);
     }
 }

@@ -8,12 +8,17 @@ public sealed class DailyRewardScreenView : View
     const int Days = 5;
 
     public Label LikeRewardLabel { get; } = Theme.ButtonLabel(21);
-
     public Label FollowRewardLabel { get; } = Theme.ButtonLabel(21);
-
     public Label DownloadRewardLabel { get; } = Theme.ButtonLabel(21);
-
     public Label RemainingTimeLabel { get; } = Theme.Display(30, Theme.Gold);
+
+    public int LikeReward { set => LikeRewardLabel.Text = value.ToString(); }
+    public int FollowReward { set => FollowRewardLabel.Text = value.ToString(); }
+    public int DownloadReward { set => DownloadRewardLabel.Text = value.ToString(); }
+
+    public bool LikeRewardState { set => Offer(LikeRewardLabel, value); }
+    public bool FollowRewardState { set => Offer(FollowRewardLabel, value); }
+    public bool DownloadRewardState { set => Offer(DownloadRewardLabel, value); }
 
     /// <summary>One more than the whole seconds that are left; 0 when the reward is ready.</summary>
     public int RemainingTime
@@ -30,18 +35,17 @@ public sealed class DailyRewardScreenView : View
             Theme.Row(
                 Theme.Row(Theme.Symbol(Icon.Clock, 30, Theme.Cyan), Theme.Caption("NextReward", 19).AtMost(200), view.RemainingTimeLabel),
                 Theme.Spacer(),
-                view.BonusButton(DailyRewardScreenEvent.Like, Icon.Heart, view.LikeRewardLabel),
-                view.BonusButton(DailyRewardScreenEvent.Follow, Icon.Person, view.FollowRewardLabel),
-                view.BonusButton(DailyRewardScreenEvent.Download, Icon.Apps, view.DownloadRewardLabel),
+                BonusButton(view.OnLikeClick, Icon.Heart, view.LikeRewardLabel).Named("LikeButton"),
+                BonusButton(view.OnFollowClick, Icon.Person, view.FollowRewardLabel).Named("FollowButton"),
+                BonusButton(view.OnDownloadClick, Icon.Apps, view.DownloadRewardLabel).Named("DownloadButton"),
                 Theme.TextButton(Tone.Blue, "CloseButton", view.OnCloseClick, width: 180, height: 62)).Wide())).Blocking();
     }
 
-    /// <summary>A bonus that cannot be had is left out, rather than shown as a button that never works.</summary>
-    public static void ShowBonus(Label label, RewardVo reward, bool isOffered)
-    {
-        var button = label.Object.GetInParents<Button>()!;
-        (label.Text, button.Interactable, button.Object.Active) = (reward.Amount.ToString(), isOffered, isOffered);
-    }
+    public void OnLikeClick() => dispatcher.Dispatch(DailyRewardScreenEvent.Like);
+
+    public void OnFollowClick() => dispatcher.Dispatch(DailyRewardScreenEvent.Follow);
+
+    public void OnDownloadClick() => dispatcher.Dispatch(DailyRewardScreenEvent.Download);
 
     public void OnCloseClick() => dispatcher.Dispatch(DailyRewardScreenEvent.Close);
 
@@ -51,8 +55,14 @@ public sealed class DailyRewardScreenView : View
             OnCloseClick();
     }
 
-    Button BonusButton(DailyRewardScreenEvent bonus, Icon icon, Label amount) =>
-        Theme.LabelButton(Tone.Violet, amount, () => dispatcher.Dispatch(bonus), icon, 88, 52).Named($"{bonus}Button");
+    static Button BonusButton(Action onClick, Icon icon, Label amount) => Theme.LabelButton(Tone.Violet, amount, onClick, icon, 88, 52);
+
+    /// <summary>A bonus that cannot be had is left out, rather than shown as a button that never works.</summary>
+    static void Offer(Label amount, bool isOffered)
+    {
+        var button = amount.Object.GetInParents<Button>()!;
+        button.Interactable = button.Object.Active = isOffered;
+    }
 }
 
 public sealed class DailyRewardScreenMediator : EventMediator<DailyRewardScreenView>
@@ -72,9 +82,9 @@ public sealed class DailyRewardScreenMediator : EventMediator<DailyRewardScreenV
         OnContext(DailyRewardScreenEvent.TimeReady, OnTimeReady);
 
         var (rewards, state) = (rewardModel.RewardData, rewardModel.UserData);
-        DailyRewardScreenView.ShowBonus(view.DownloadRewardLabel, rewards.DownloadReward, state.DownloadRewardState);
-        DailyRewardScreenView.ShowBonus(view.LikeRewardLabel, rewards.LikeReward, state.LikeRewardState);
-        DailyRewardScreenView.ShowBonus(view.FollowRewardLabel, rewards.FollowReward, state.FollowRewardState);
+        (view.DownloadReward, view.DownloadRewardState) = (rewards.DownloadReward.Amount, state.DownloadRewardState);
+        (view.LikeReward, view.LikeRewardState) = (rewards.LikeReward.Amount, state.LikeRewardState);
+        (view.FollowReward, view.FollowRewardState) = (rewards.FollowReward.Amount, state.FollowRewardState);
         OnTimeReady();
     }
 

@@ -14,9 +14,10 @@ public sealed class VehicleColorController : View
 
     public VehicleColor GetItem(string id) => Colors.FirstOrDefault(color => color.id == id) ?? NoColor;
 
-    public void ChangeColor(VehicleColor vehicleColor) => colorMaterial?.Paint = vehicleColor.realColor;
+    /// <param name="animate">Makes no difference: a paint goes on at once.</param>
+    public void ChangeColor(VehicleColor vehicleColor, bool animate = false) => colorMaterial?.Paint = vehicleColor.realColor;
 
-    public void ChangeColorById(string colorId) => ChangeColor(GetItem(colorId));
+    public void ChangeColorById(string colorId, bool animate = false) => ChangeColor(GetItem(colorId), animate);
 
     /// <summary>Only the paint's own: a popup that is growing meanwhile must go on.</summary>
     public void KillPaintingTweens() => Tween.Kill(this);

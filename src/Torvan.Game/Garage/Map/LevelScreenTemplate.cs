@@ -14,7 +14,7 @@ static class LevelScreenTemplate
         return Screen(view,
             view.RegionLabel.AtMost(620).At(Anchors.TopLeft, Margin, -20),
             Row(
-                Pill(UiNode.Create("Gap").Sized(14, 1), view.StarsLabel, Star(44).At(Anchors.Left, -12, 2)),
+                Pill(Gap(14), view.StarsLabel, Star(44).At(Anchors.Left, -12, 2)),
                 Purse(view.PurseLabel.AtMost(130))).Spaced(32).At(Anchors.TopRight, -Margin, -22),
             Facts(view).At(Anchors.Bottom, 0, 50),
             NavigatorButtonGroupView.Build(Pages).At(Anchors.Bottom, 0, 8));

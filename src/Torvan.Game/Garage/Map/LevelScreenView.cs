@@ -1,4 +1,5 @@
 using Torvan.Art.Skies;
+using Torvan.Game.Core.UiKit;
 using Torvan.Game.Garage.Hub;
 
 namespace Torvan.Game.Garage.Map;
@@ -45,11 +46,7 @@ public sealed class LevelScreenView : View
         }
     } = null!;
 
-    public static string ToTime(float seconds)
-    {
-        var time = TimeSpan.FromMilliseconds(Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero));
-        return $"{time.Minutes:D2}:{time.Seconds:D2}.{time.Milliseconds:D3}";
-    }
+    public static string ToTime(float seconds) => TimeHelper.ConvertFloatToMMSSssFormat(seconds);
 
     public void Show() => ShowYourTime(true);
 

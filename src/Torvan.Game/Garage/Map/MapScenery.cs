@@ -34,10 +34,15 @@ static class MapScenery
         Vector2 stop = StopOf(level);
         var land = RegionAt(stop.X).Land;
         var top = new Vector3(stop.X, stop.Y - MarkerLift, level % 2 == 0 ? 30 : 18);
-        if (level % 7 == 4 && land != Land.Desert)
+        bool hasFalls = level % 7 == 4 && land != Land.Desert, hasMill = level % 14 == 8;
+        if (hasFalls)
             return Place(Falls(land), top, turn: 180, scale: .6f);
-        var crag = Place(Rock(MapModels.Crags[(level + SpareStands) % MapModels.Crags.Length], land), top, turn: level / 6 % 2 * 180 + Modelling.Hash(level, 1, 1) * 25);
-        return level % 14 == 8 ? new("Stand", crag, Place(Windmill(land), new(stop.X + 3, -23, 6), turn: 195)) : crag;
+
+        // Every other time that the kinds of crag come round, they show their backs.
+        int kinds = MapModels.Crags.Length;
+        float turn = level / kinds % 2 * 180 + Modelling.Hash(level, 1, 1) * 25;
+        var crag = Place(Rock(MapModels.Crags[(level + SpareStands) % kinds], land), top, turn);
+        return hasMill ? new("Stand", crag, Place(Windmill(land), new(stop.X + 3, -23, 6), turn: 195)) : crag;
     }
 
     static SceneObject Falls(Land land)

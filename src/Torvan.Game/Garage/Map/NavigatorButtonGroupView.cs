@@ -6,7 +6,9 @@ namespace Torvan.Game.Garage.Map;
 /// </summary>
 public sealed class NavigatorButtonGroupView : View
 {
-    const float maxDelta = 10, deltaTreshold = 1, FirstStepTime = .1f, StepSlowing = .05f;
+    // The camera's lags at which the highlight is pulled one button further.
+    const float deltaTreshold = 1, NearDelta = 5.5f, FarDelta = 8.5f, maxDelta = 10;
+    const float FirstStepTime = .1f, StepSlowing = .05f;
 
     // The last page that the camera can reach is highlighted this many buttons before the bar's end, so those are not shown.
     const int SpareButtons = 2;
@@ -59,7 +61,7 @@ public sealed class NavigatorButtonGroupView : View
     {
         if (routeCamera == null)
             return;
-        int pull = MathF.Abs(delta) switch { > maxDelta => 4, > 8.5f => 3, > 5.5f => 2, >= deltaTreshold => 1, _ => 0 };
+        int pull = MathF.Abs(delta) switch { > maxDelta => 4, > FarDelta => 3, > NearDelta => 2, >= deltaTreshold => 1, _ => 0 };
         if (!IsMidway(routeCamera))
             Request(GetFinalTargetIndex());
         else if (pull > 0)

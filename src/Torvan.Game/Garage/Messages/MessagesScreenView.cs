@@ -41,7 +41,6 @@ public sealed class MessagesScreenView : View
 public sealed class MessageListItem : Component
 {
     public Label TitleLabel { get; } = Theme.Display(25).AtMost(600);
-
     public Label ContentLabel { get; } = Theme.Text(19, Theme.Muted).AtMost(600);
 
     /// <summary>Marks an unread message.</summary>

@@ -1,6 +1,7 @@
 using Torvan.Game.Garage.Hub;
 using Torvan.Game.Services.Analytics;
 using Torvan.Platform;
+using Torvan.Platform.Analytics;
 
 namespace Torvan.Game.Garage.PaintShop;
 
@@ -10,13 +11,9 @@ public sealed class PaintShopMediator : ShopMediator<PaintShopView>
     VehicleColor? selectedColor;
 
     [Inject] public required InventoryService inventoryService { get; init; }
-    [Inject] public required IPlayerModel playerModel { get; init; }
     [Inject] public required ILevelModel levelModel { get; init; }
-    [Inject] public required IVehicleModel vehicleModel { get; init; }
     [Inject] public required IScreenModel screenModel { get; init; }
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
-
-    VehicleStateVo? OwnedCar => playerModel.GetVehicleById(vehicleModel.CurrentVehicle.Id);
 
     protected override void OnOpened()
     {
@@ -28,7 +25,11 @@ public sealed class PaintShopMediator : ShopMediator<PaintShopView>
         view.Tick(OwnedCar?.Color is { Length: > 0 } saved ? saved : vehicleModel.CurrentVehicle.Color);
     }
 
-    protected override void OnClosed() => dispatcher.Dispatch(PaintShopEvent.EndPreviewColor);
+    protected override void OnClosed()
+    {
+        view.RemoveItems();
+        dispatcher.Dispatch(PaintShopEvent.EndPreviewColor);
+    }
 
     bool Owns(VehicleColor color) => playerModel.Inventory.HaveItem(ItemType.Paintings, color.id, 1);
 
@@ -60,6 +61,7 @@ public sealed class PaintShopMediator : ShopMediator<PaintShopView>
         OwnedCar?.Color = color.id;
         applicationLogger.ColorPurchased(color.id, levelModel.LastPlayedLevelIndex, color.CoinPrice);
         inventoryService.BuyItem(ItemType.Paintings, color.id, 1);
+        view.RemoveItems();
         view.FillItems(playerModel.Inventory);
         view.BuyButton.Active = false;
         dispatcher.Dispatch(GameEvent.SaveGame);

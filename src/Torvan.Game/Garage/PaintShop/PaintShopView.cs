@@ -1,3 +1,4 @@
+using Torvan.Game.Core.UiKit;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Hub;
 
@@ -10,6 +11,9 @@ public sealed class PaintShopView : View
 
     public List<VehicleColorButton> ColorButton { get; } = [];
 
+    /// <summary>For what is shown under the swatches only until the next purchase or the closing of the tab.</summary>
+    public AutoAlignGridLayoutGroup GridView { get; private set; } = null!;
+
     /// <summary>The price; the word before it follows the language by itself.</summary>
     public Label BuyButtonText { get; } = Theme.ButtonLabel(26);
 
@@ -20,9 +24,11 @@ public sealed class PaintShopView : View
         var view = new PaintShopView();
         view.ColorButton.AddRange(Paints.All.Select(paint => VehicleColorButton.Build(view, paint)));
         view.BuyButton = ShopWidgets.BuyButton(view.BuyButtonText, view.OnPaintClick).Object;
-        return Theme.Screen(view, ShopWidgets.Counter(
+        var extras = Theme.Column();
+        view.GridView = new(extras);
+        return Theme.Screen(view, view.GridView, ShopWidgets.Counter(
             ShopWidgets.Title().Translated("Tab_Paint"),
-            UiNode.Create("Swatches", [new GridLayout(Columns, new(76, 64)) { Spacing = 9 }, .. view.ColorButton]),
+            Theme.Column(UiNode.Create("Swatches", [new GridLayout(Columns, new(76, 64)) { Spacing = 9 }, .. view.ColorButton]), extras).Spaced(0),
             view.BuyButton));
     }
 
@@ -37,6 +43,8 @@ public sealed class PaintShopView : View
 
     public void FillItems(Inventory inventory) =>
         ColorButton.ForEach(swatch => swatch.IsBought = inventory.HaveItem(ItemType.Paintings, swatch.vehicleColor.id, 1));
+
+    public void RemoveItems() => GridView.RemoveItems();
 
     public void Tick(string colorId) => ColorButton.ForEach(swatch => swatch.Tick.Active = swatch.vehicleColor.id == colorId);
 }

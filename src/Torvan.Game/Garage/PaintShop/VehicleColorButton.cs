@@ -11,7 +11,6 @@ public sealed class VehicleColorButton(VehicleColor color) : Component
             .Sized(24, 26).At(Anchors.TopRight, 5, 5);
 
     public Image Lock { get; } = Theme.Symbol(Icon.Lock, 20, shadow: Theme.Ink).At(Anchors.Centre, 0, 15);
-
     public Label PriceText { get; } = Theme.Display(17, outline: Theme.Ink, text: color.GetPriceString()).AtMost(64).At(Anchors.Centre, 0, -11);
 
     public bool IsBought

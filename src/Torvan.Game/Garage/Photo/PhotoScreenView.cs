@@ -23,7 +23,6 @@ public sealed class PhotoScreenView : View
     }
 
     public SceneObject ShootButton { get; }
-
     public SceneObject BackButton { get; }
 
     public static SceneObject Build()
@@ -65,11 +64,8 @@ public sealed class PhotoScreenMediator : EventMediator<PhotoScreenView>
     Routine? shot;
 
     [Inject] public required IShareService shareService { get; init; }
-
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required IVehicleModel vehicleModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     bool IsBusy => shot is { IsRunning: true };
@@ -77,7 +73,13 @@ public sealed class PhotoScreenMediator : EventMediator<PhotoScreenView>
     public override void OnRegister()
     {
         OnView(PhotoScreenEvent.Back, OnBack);
-        OnView(PhotoScreenEvent.Shoot, () => shot = IsBusy ? shot : StartRoutine(Shoot()));
+        OnView(PhotoScreenEvent.Shoot, OnShoot);
+    }
+
+    void OnShoot()
+    {
+        if (!IsBusy)
+            shot = StartRoutine(Shoot());
     }
 
     IEnumerator<Wait> Shoot()

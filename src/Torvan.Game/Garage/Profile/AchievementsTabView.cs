@@ -18,15 +18,10 @@ public sealed class AchievementsTabView : ListTabView
 public sealed class AchievementsListItem : Component
 {
     public SceneObject StarContainer { get; } = Theme.Row(Theme.Star(32), Theme.Star(32), Theme.Star(32)).Spaced(2).Sized(104, 0);
-
     public Label DescriptionLabel { get; } = Theme.Text(20).AtMost(460);
-
     public Slider StepSlider { get; } = Theme.Gauge(360, Tone.Green);
-
     public Label StepSliderLabel { get; } = Theme.Display(19, Theme.Muted);
-
     public Label RewardAmountLabel { get; } = Theme.Display(27, Theme.Gold);
-
     public Image RewardIcon { get; } = Theme.Picture(null, 34, 34);
 
     public string Description { set => DescriptionLabel.Text = value; }

@@ -18,11 +18,8 @@ public sealed class LeaderboardTabView(LeaderboardType type) : ListTabView
 public sealed class LeaderboardListItem : Component
 {
     public Label IndexLabel { get; } = Theme.Display(27, Theme.Gold).Sized(44, 0);
-
     public Label UsernameLabel { get; } = Theme.Text(22).AtMost(420);
-
     public Label PointLabel { get; } = Theme.Display(27);
-
     public Image FlagIcon { get; } = Theme.Picture(null, 45, 30);
 
     public int Point { set => PointLabel.Text = value.ToString(); }

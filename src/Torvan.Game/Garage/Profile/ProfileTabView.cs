@@ -10,19 +10,12 @@ public sealed class ProfileTabView : View
     const string Connect = "Connect", Disconnect = "Disconnect";
 
     public Label LevelLabel0 { get; } = Theme.Display(19, Theme.Ink).AtMost(36);
-
     public Label LevelLabel1 { get; } = Theme.Display(25, Theme.Gold);
-
     public Label UsernameLabel { get; } = Theme.Display(40).AtMost(560);
-
     public Label GameServiceButtonLabel { get; } = Theme.ButtonLabel(23).Translated(Connect);
-
     public Label SocialButtonLabel { get; } = Theme.ButtonLabel(23).Translated(Connect);
-
     public Label AveragePointLabel { get; } = Theme.Display(28);
-
     public Label TotalGainedCoin { get; } = Theme.Display(28);
-
     public Label TotalGainedDiamond { get; } = Theme.Display(28);
 
     public int Level { set => LevelLabel0.Text = LevelLabel1.Text = value.ToString(); }
@@ -72,9 +65,7 @@ public sealed class ProfileTabView : View
 public sealed class ProfileTabMediator : EventMediator<ProfileTabView>
 {
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required IBackEndService backEndService { get; init; }
-
     [Inject] public required ISocialService socialService { get; init; }
 
     public override void OnRegister()

@@ -36,6 +36,10 @@ public sealed class GarageCameraController(SceneObject centerOfCar) : View
         standartMode = false;
     }
 
+    public void OnPopupOpened() => locked = true;
+
+    public void OnPopupClosed() => locked = false;
+
     public void Release()
     {
         Halt();
@@ -72,8 +76,8 @@ public sealed class GarageCameraMediator : EventMediator<GarageCameraController>
     {
         OnContext(GameEvent.CameraFocus, view.FocusObject);
         OnContext(ScreenEvent.OpenTab, Shift);
-        OnContext(PopupEvents.PopupOpened, () => view.locked = true);
-        OnContext(PopupEvents.PopupClosed, () => view.locked = false);
+        OnContext(PopupEvents.PopupOpened, view.OnPopupOpened);
+        OnContext(PopupEvents.PopupClosed, view.OnPopupClosed);
         OnContext(GameEvent.LockGarageCamera, () => view.locked = true);
         OnContext(GameEvent.UnlockGarageCamera, () => view.locked = false);
     }

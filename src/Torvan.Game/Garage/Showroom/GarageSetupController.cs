@@ -1,3 +1,5 @@
+using Torvan.Game.Race.Scenery;
+
 namespace Torvan.Game.Garage.Showroom;
 
 /// <summary>A camera that orbits a target: dragged by the player, thrown on when let go, and circling by itself when left alone.</summary>
@@ -15,6 +17,8 @@ public sealed class GarageSetupController(SceneObject Target, Camera Camera) : C
 
     protected override void OnStart()
     {
+        // The adapter may not have started yet.
+        Camera.Object.Get<CameraAspectRatioAdapter>()?.Calculate();
         float view = Camera.FieldOfView;
         Tween.Value(this, Camera.FieldOfView = view + OpeningZoom, view, OpeningTime, value => Camera.FieldOfView = value);
     }

@@ -5,11 +5,7 @@ namespace Torvan.Game.Garage.UpgradeShop;
 /// <summary>Sells the levels of one upgrade of the current car.</summary>
 public sealed class UpgradeButtonMediator : ShopMediator<UpgradeButtonView>
 {
-    [Inject] public required IPlayerModel playerModel { get; init; }
-    [Inject] public required IVehicleModel vehicleModel { get; init; }
     [Inject] public required IScreenModel screenModel { get; init; }
-
-    VehicleStateVo? OwnedCar => playerModel.GetVehicleById(vehicleModel.CurrentVehicle.Id);
 
     List<int> Prices => vehicleModel.CurrentVehicle.UpdrageMap[view.Type].PriceList;
 

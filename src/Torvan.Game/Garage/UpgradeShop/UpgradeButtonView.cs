@@ -1,5 +1,3 @@
-using Torvan.Game.Garage.Hub;
-
 namespace Torvan.Game.Garage.UpgradeShop;
 
 public enum UpgradeButtonEvent { Upgrade }
@@ -10,13 +8,13 @@ public sealed class UpgradeButtonView : View
     /// <summary>The level of a car that is not owned.</summary>
     public const int NoLevel = -1;
 
-    const float BarWidth = 124;
+    const float BarWidth = 106;
 
-    public Slider LevelBar { get; } = ShopWidgets.CellGauge(BarWidth, VehicleStateVo.TopUpgradeLevel, Tone.Amber);
-    public Label PriceLabel { get; } = Theme.Display(20, outline: Theme.Ink).AtMost(68);
+    public Slider LevelBar { get; } = Theme.CellGauge(BarWidth, VehicleStateVo.TopUpgradeLevel, Tone.Amber);
+    public Label PriceLabel { get; } = Theme.Display(20, outline: Theme.Ink).AtMost(58);
     public Label Title { get; } = Theme.Text(18).AtMost(BarWidth);
-    public Image Picture { get; } = Theme.Picture(null, 38, 38);
-    public Image CoinIcon { get; } = Theme.Coin(22);
+    public Image Picture { get; } = Theme.Picture(null, 32, 32);
+    public Image CoinIcon { get; } = Theme.Coin(20);
     public Button Button { get; private set; } = null!;
 
     public UpgradeType Type => (UpgradeType)Object.SiblingIndex;
@@ -47,11 +45,11 @@ public sealed class UpgradeButtonView : View
     {
         var view = new UpgradeButtonView();
         view.LevelBar.Max = VehicleStateVo.TopUpgradeLevel;
-        view.Button = Theme.Button(Tone.Green, 104, 50, view.OnUpgradeClick, view.CoinIcon, view.PriceLabel).Named($"{type}Button");
+        view.Button = Theme.Button(Tone.Green, 94, 50, view.OnUpgradeClick, view.CoinIcon, view.PriceLabel).Named($"{type}Button");
         return Theme.Well(view,
             view.Picture,
             Theme.Column(view.Title.Translated($"Upgrade{type}Title"), view.LevelBar).Spaced(2).Gathered(Anchors.Left),
-            view.Button).Padded(10, 0).Spaced(10).Sized(0, 68);
+            view.Button).Padded(8, 0).Spaced(7).Sized(0, 68);
     }
 
     public void OnUpgradeClick() => dispatcher.Dispatch(UpgradeButtonEvent.Upgrade);

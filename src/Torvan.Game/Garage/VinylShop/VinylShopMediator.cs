@@ -8,11 +8,6 @@ public sealed class VinylShopMediator : ShopMediator<VinylShopView>
 {
     public const int Price = 100;
 
-    [Inject] public required IPlayerModel playerModel { get; init; }
-    [Inject] public required IVehicleModel vehicleModel { get; init; }
-
-    VehicleStateVo? OwnedCar => playerModel.GetVehicleById(vehicleModel.CurrentVehicle.Id);
-
     protected override void OnOpened()
     {
         DispatchToContext(VinylShopEvent.PreviewVinyl);
@@ -21,8 +16,8 @@ public sealed class VinylShopMediator : ShopMediator<VinylShopView>
         OnView(VinylShopEvent.Buy, e => Buy(e.As<VehicleVinylItem>()));
         OnContext(GameEvent.CoinChanged, ShowMeans);
         ShowMeans();
-        (view.Worn, view.selectedCategory) = (OwnedCar?.Vinyls, VehicleVinylCategories.Hood);
-        view.SetView(VinylShopView.ViewModes.CategoryView);
+        view.Worn = OwnedCar?.Vinyls;
+        view.OnMediatorRegister();
     }
 
     protected override void OnClosed()

@@ -38,10 +38,16 @@ public sealed class VinylShopView : View
         view.BuyButton = ShopWidgets.BuyButton(Theme.Display(26, text: $"{VinylShopMediator.Price}"), view.OnBuyClick);
         view.CategoryContainer = ShopWidgets.Counter(ShopWidgets.Title().Translated("ChoosePart"), view.CatergoryListView);
         view.VinylContainer = ShopWidgets.Counter(
-            Theme.Row(Theme.IconButton(Icon.Left, view.OnBackClick, Tone.Amber, 44).Named("PartsButton"), view.partLabel).Gathered(Anchors.Left).Wide(),
+            ShopWidgets.TitleRow(view.partLabel, "PartsButton", view.OnBackClick),
             Theme.Row([view.GridView, .. columns]).Spaced(9).Gathered(Anchors.Top),
             view.BuyButton);
         return Theme.Screen(view, view.CategoryContainer, view.VinylContainer);
+    }
+
+    public void OnMediatorRegister()
+    {
+        selectedCategory = VehicleVinylCategories.Hood;
+        SetView(ViewModes.CategoryView);
     }
 
     public void SetView(ViewModes viewmode)

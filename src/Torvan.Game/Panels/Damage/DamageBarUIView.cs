@@ -68,7 +68,6 @@ public sealed class DamageBarUIMediator : EventMediator<DamageBarUIView>
     Routine? hiding;
 
     [Inject] public required IVehicleModel vehicleModel { get; init; }
-
     [Inject] public required IPlayerModel playerModel { get; init; }
 
     VehicleStateVo Car => playerModel.GetVehicleById(vehicleModel.CurrentVehicle.Id)!;

@@ -13,16 +13,15 @@ public abstract class RepairPopupView : View
 
     public abstract void OnRepairClick();
 
-    protected SceneObject BuildCard(Button wayOut) => Theme.Popup(this, Theme.Heading().Translated("DamagedTitle"),
+    protected SceneObject BuildCard(params ReadOnlySpan<IScenePart> otherButtons) => Theme.Popup(this, Theme.Heading().Translated("DamagedTitle"),
         Theme.Row(Theme.Symbol(Icon.Car, 96, Tone.Red.Top, Theme.Ink), Theme.Symbol(Icon.Wrench, 60, Theme.Gold, Theme.Ink)).Spaced(24),
         Theme.Body().Translated("DamagedDescription"),
-        Theme.Row(wayOut, repairButton));
+        Theme.Row([.. otherButtons, repairButton]));
 }
 
 public abstract class RepairPopupMediator<T> : EventMediator<T> where T : RepairPopupView
 {
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required IVehicleModel vehicleModel { get; init; }
 
     public override void OnRegister()
@@ -76,11 +75,16 @@ public sealed class VehicleDamagedPopupMediator : RepairPopupMediator<VehicleDam
 /// <summary>The same offer for a race, which starts again once the car is repaired.</summary>
 public sealed class VehicleDamagedInGamePopupView : RepairPopupView
 {
+    /// <summary>Out of sight, because no video is offered for a repair.</summary>
+    public Button watchVideoButton { get; } = Theme.Button(Tone.Violet, 72, 72, null, Theme.Symbol(Icon.Video, 38)).Inactive();
+
     public static SceneObject Build()
     {
         var view = new VehicleDamagedInGamePopupView();
-        return view.BuildCard(Theme.TextButton(Tone.Blue, "GarageButton", view.OnGarageClick, Icon.Garage));
+        return view.BuildCard(Theme.TextButton(Tone.Blue, "GarageButton", view.OnGarageClick, Icon.Garage), view.watchVideoButton);
     }
+
+    public void HideVideoButton() => watchVideoButton.Interactable = false;
 
     public override void OnRepairClick() => dispatcher.Dispatch(VehicleDamagedInGamePopupMediator.InternalEvents.RequestRepairCar);
 

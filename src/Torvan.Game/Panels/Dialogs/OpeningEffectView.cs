@@ -3,6 +3,8 @@ namespace Torvan.Game.Panels.Dialogs;
 /// <summary>Slides its object away to the left a little while after it is shown.</summary>
 public sealed class OpeningEffectView(float time = 2) : Component
 {
+    const float OffScreen = -1000, SlideTime = .3f;
+
     protected override void OnWake() =>
-        After(Wait.Seconds(time), () => Object.TweenPosition(Object.Position with { X = -1000 }, .3f).Then(() => Object.Active = false));
+        After(Wait.Seconds(time), () => Object.TweenPosition(Object.Position with { X = OffScreen }, SlideTime).Then(() => Object.Active = false));
 }

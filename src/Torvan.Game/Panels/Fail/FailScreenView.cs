@@ -1,6 +1,7 @@
 using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
 using Torvan.Platform;
+using Torvan.Platform.Analytics;
 
 namespace Torvan.Game.Panels.Fail;
 
@@ -34,22 +35,36 @@ public sealed class FailScreenView : View
 /// <summary>Names what ended the run and offers the ways on.</summary>
 public sealed class FailScreenMediator : EventMediator<FailScreenView>
 {
+    const float ActivationDelay = .5f;
+
     [Inject] public required IGameModel gameModel { get; init; }
-
     [Inject] public required ILevelModel levelModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     public override void OnRegister()
     {
-        OnView(FailScreenEvent.Retry, Retry);
-        OnView(FailScreenEvent.Upgrade, () => Leave(GameEvent.LoadGarage, ShopType.Upgrade));
-        OnView(FailScreenEvent.MainMenu, MainMenu);
-        OnView(FailScreenEvent.Settings, Settings);
+        Activate();
         dispatcher.Play(AudioClipType.Fail);
         view.TitleLabel.Text = Texts.Get($"FailType{gameModel.FailType}");
         Sdks.GameAnalytics.Progression(ProgressionStatus.Fail, $"Level_{levelModel.CurrentLevelIndex}");
     }
+
+    /// <summary>Starts answering the buttons; a second call adds nothing.</summary>
+    public void Activate()
+    {
+        OnView(FailScreenEvent.Retry, Retry);
+        OnView(FailScreenEvent.Upgrade, Upgrade);
+        OnView(FailScreenEvent.MainMenu, MainMenu);
+        OnView(FailScreenEvent.Settings, Settings);
+    }
+
+    public void Deactivate() => DropListeners();
+
+    public void AdviceAndAds() => Activate();
+
+    public void WaitAndActivate() => After(Wait.Seconds(ActivationDelay), Activate);
+
+    void Upgrade() => Leave(GameEvent.LoadGarage, ShopType.Upgrade);
 
     void Retry()
     {

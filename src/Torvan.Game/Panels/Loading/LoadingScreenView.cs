@@ -15,13 +15,15 @@ public sealed class LoadingScreenView : View
 /// <summary>Runs the bar round and round; it does not measure the load.</summary>
 public sealed class LoadingScreenMediator : EventMediator<LoadingScreenView>
 {
+    const float StepTime = .1f;
+
     public override void OnRegister() => StartRoutine(Loop(view.LoadingBar));
 
     static IEnumerator<Wait> Loop(Slider bar)
     {
         while (true)
         {
-            yield return Wait.Seconds(.1f);
+            yield return Wait.Seconds(StepTime);
             bar.Value = (bar.Value == bar.Max ? bar.Min : bar.Value) + 1;
         }
     }

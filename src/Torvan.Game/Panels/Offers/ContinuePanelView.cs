@@ -1,4 +1,5 @@
 using Torvan.Game.Core.UiKit;
+using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
 using Torvan.Platform;
 
@@ -31,13 +32,9 @@ public sealed class ContinuePanelMediator : EventMediator<ContinuePanelView>
     Routine? timerRoutine;
 
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required IGameModel gameModel { get; init; }
-
     [Inject] public required ILevelModel levelModel { get; init; }
-
     [Inject] public required IVehicleModel vehicleModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     static int Price => GameConfig.checkPointContinuePrice;
@@ -85,7 +82,7 @@ public sealed class ContinuePanelMediator : EventMediator<ContinuePanelView>
 
     void OnCheckPointWatched()
     {
-        applicationLogger.CheckpointVideoClicked(levelModel.CurrentLevelIndex, CarId, 0);
+        applicationLogger.CheckpointVideoClicked(levelModel.CurrentLevelIndex, CarId, checkpoint_id: 0);
         gameModel.CheckPointUsed = true;
         Leave(GameEvent.LoadLevel);
     }

@@ -1,3 +1,5 @@
+using Torvan.Game.Services.Advertising;
+
 namespace Torvan.Game.Panels.Offers;
 
 /// <summary>A second chance after a fail, for coins or a video, that runs out after a few seconds.</summary>
@@ -13,11 +15,8 @@ public abstract class OfferView : View
     }
 
     public Label TimeLabel { get; } = Theme.Display(26);
-
     public Label PriceLabel { get; } = Theme.ButtonLabel(34);
-
     public Button PayButton { get; }
-
     public Button WatchButton { get; }
 
     public int Price { set => PriceLabel.Text = value.ToString(); }
@@ -43,7 +42,10 @@ public abstract class OfferView : View
             Time = left;
         }
         yield return second;
-        onExpired();
+
+        // A video that was begun in time decides the offer, although its outcome comes a frame after it has closed.
+        if (!RewardedVideo.IsAwaitedBy(this))
+            onExpired();
     }
 
     protected SceneObject BuildCard(string titleKey, Label description)

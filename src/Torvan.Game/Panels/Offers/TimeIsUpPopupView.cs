@@ -1,3 +1,4 @@
+using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
 using Torvan.Platform;
 
@@ -19,7 +20,8 @@ public sealed class TimeIsUpPopupView : OfferView
 
     public override void OnPayClick() => dispatcher.Dispatch(TimeIsUpPopupEvent.Pay);
 
-    public override void OnWatchClick() => RewardedVideo.Show(this, watched => dispatcher.Dispatch(watched ? TimeIsUpPopupEvent.Watch : TimeIsUpPopupEvent.Retry));
+    public override void OnWatchClick() =>
+        RewardedVideo.Show(this, watched => dispatcher.Dispatch(watched ? TimeIsUpPopupEvent.Watch : TimeIsUpPopupEvent.Retry));
 
     public override void OnRetryClick() => dispatcher.Dispatch(TimeIsUpPopupEvent.Retry);
 
@@ -42,13 +44,9 @@ public sealed class TimeIsUpPopupMediator : EventMediator<TimeIsUpPopupView>
     Routine? timerRoutine;
 
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required ILevelModel levelModel { get; init; }
-
     [Inject] public required IGameModel gameModel { get; init; }
-
     [Inject] public required IVehicleModel vehicleModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     int CarId => vehicleModel.CurrentVehicle.Id;

@@ -61,9 +61,7 @@ public abstract class ControlChooserMediator : EventMediator<ControlChooserView>
     ControlType initType;
 
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required IGameModel gameModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     protected bool HasChanged => Scheme != initType;

@@ -29,18 +29,20 @@ public abstract class SettingsView : View
             Setting(Icon.Globe, "SettingLanguage", LanguageSelectorView.Build()),
             Setting(Icon.Gem, "SettingQuality", QualitySelectorView.Build()),
             Setting(Icon.Camera, "SettingReverseCamera", ReverseCameraSelectorView.Build()),
-            Setting(Icon.Car, "SettingControls", Theme.LabelButton(Tone.Blue, controllerLabel, OnControllersClick, null, WidgetWidth, 48).Named("ControllersButton")))
-            .Spaced(6).Wide(),
+            Setting(Icon.Car, "SettingControls", ControllersButton())).Spaced(6).Wide(),
         Theme.Row(
             Theme.TextButton(Tone.Slate, "PrivacyPolicyButton", PrivacyPolicyController.OnPrivacyPolicyClick, Icon.Shield, 300, 60),
             Theme.Spacer(),
             Theme.PrimaryButton("DoneButton", OnCloseClick, Icon.Tick)).Wide())).Blocking();
 
+    Button ControllersButton() =>
+        Theme.LabelButton(Tone.Blue, controllerLabel, OnControllersClick, width: WidgetWidth, height: 48).Named(nameof(ControllersButton));
+
     static SceneObject Setting(Icon icon, string key, IScenePart widget) =>
         Theme.Well(Theme.Symbol(icon, 30, Theme.Cyan), Theme.Text(21).Translated(key).AtMost(220), Theme.Spacer(), widget).Named(key);
 }
 
-/// <summary>The settings in a race and on the map.</summary>
+/// <summary>The settings in a race and after a fail.</summary>
 public sealed class SettingsScreenView : SettingsView
 {
     public static SceneObject Build() => new SettingsScreenView().BuildCard().With(new Image(Sprites.Scrim));

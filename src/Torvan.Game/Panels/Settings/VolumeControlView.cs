@@ -12,7 +12,6 @@ public class VolumeControlView : View
     public VolumeControlView() => VolumeSlider = Theme.Slider(SettingsView.WidgetWidth - LabelWidth - Gap, OnLevelChange);
 
     public Slider VolumeSlider { get; }
-
     public Label VolumeLabel { get; } = Theme.Display(23).Aligned(1).Sized(LabelWidth, 0);
 
     /// <summary>A level that moves the slider is reported like the player's own change.</summary>
@@ -46,9 +45,7 @@ public sealed class MusicControlView : VolumeControlView;
 public sealed class VolumeControlMediator : EventMediator<VolumeControlView>
 {
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required IGameModel gameModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     public override void OnRegister()

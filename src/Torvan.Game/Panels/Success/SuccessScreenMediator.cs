@@ -1,9 +1,9 @@
 using Torvan.Game.Core.UiKit;
 using Torvan.Game.Driving.Cameras;
-using Torvan.Game.Panels.Offers;
 using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
 using Torvan.Platform;
+using Torvan.Platform.Analytics;
 
 namespace Torvan.Game.Panels.Success;
 
@@ -17,33 +17,28 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
     const float Beat = .05f;
 
     int bonusNum;
-    bool audioPlayed;
+    bool isInteractive = true, audioPlayed;
 
     [Inject] public required IGameModel gameModel { get; init; }
-
     [Inject] public required IPlayerModel playerModel { get; init; }
-
     [Inject] public required ILevelModel levelModel { get; init; }
-
     [Inject] public required IScreenModel screenModel { get; init; }
-
     [Inject] public required IApplicationLogger applicationLogger { get; init; }
 
     LevelResultVo Result => gameModel.LastResult;
 
-    bool IsRatingDue => !playerModel.NeverShowRate && playerModel.Settings.ShowRateUs
-        && (Result.Index == FirstRatingLevel || (GameConfig.ShowRateUsPanelAfterEveryLevel is not 0 and var period && Result.Index % period == 0));
+    bool IsRatingDue => !playerModel.NeverShowRate && playerModel.Settings.ShowRateUs && IsRatingLevel(Result.Index);
 
     public override void OnRegister()
     {
-        OnView(SuccessScreenEvent.Retry, Retry);
-        OnView(SuccessScreenEvent.Completed, () => After(Wait.Seconds(Beat), Complete));
-        OnView(SuccessScreenEvent.Next, () => Leave(GameEvent.LoadLevel));
-        OnView(SuccessScreenEvent.PlaySoundFail, PlayFailSound);
-        OnView(SuccessScreenEvent.MainMenu, () => Leave(GameEvent.LoadGarage));
+        WhileInteractive(SuccessScreenEvent.Retry, Retry);
+        WhileInteractive(SuccessScreenEvent.Completed, () => After(Wait.Seconds(Beat), Complete));
+        WhileInteractive(SuccessScreenEvent.Next, () => Leave(GameEvent.LoadLevel));
+        WhileInteractive(SuccessScreenEvent.PlaySoundFail, PlayFailSound);
+        WhileInteractive(SuccessScreenEvent.MainMenu, () => Leave(GameEvent.LoadGarage));
         OnContext(ScreenEvent.RateUsClosed, () => Object.Active = true);
         OnView(SuccessScreenEvent.ViewVideoReward, PayBonus);
-        OnView(SuccessScreenEvent.RequestClickReward, () => applicationLogger.RequestBonusVideo(levelModel.CurrentLevelIndex, Result.StarCount, Result.GetTotalCoin()));
+        OnView(SuccessScreenEvent.RequestClickReward, ReportRequest);
 
         ChooseMultiplier();
         dispatcher.Play(AudioClipType.Victory);
@@ -57,7 +52,26 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
         Sdks.GameAnalytics.Progression(ProgressionStatus.Complete, $"Level_{levelModel.CurrentLevelIndex}", Result.GetTotalCoin());
     }
 
-    public override void OnRemove() => Ads.instance?.onRewardLoadEvent -= OfferBonus;
+    public override void OnRemove()
+    {
+        view.Dispose();
+        Ads.instance?.onRewardLoadEvent -= OfferBonus;
+    }
+
+    /// <summary>Ignores the ways on and the end of the animations until the screen is activated again.</summary>
+    public void Deactivate() => isInteractive = false;
+
+    static bool IsRatingLevel(int level)
+    {
+        int period = GameConfig.ShowRateUsPanelAfterEveryLevel;
+        return level == FirstRatingLevel || (period != 0 && level % period == 0);
+    }
+
+    void WhileInteractive(SuccessScreenEvent key, Action listener) => OnView(key, () =>
+    {
+        if (isInteractive)
+            listener();
+    });
 
     void ChooseMultiplier()
     {
@@ -70,14 +84,14 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
 
     void ShowResult()
     {
-        view.TimeLabel.Text = TimeHelper.ConvertFloatToMMSSssFormat(Result.ElapsedTime);
+        view.Time = TimeHelper.ConvertFloatToMMSSssFormat(Result.ElapsedTime);
         view.StarCount = Result.StarCount;
         view.CollectedCoin = Result.CollectedCoin;
 
         // A zeppelin drops coins that the level's count does not know of.
         view.CollectableCoin = Math.Max(levelModel.CurrentLevel?.CollectableCoinCount ?? 0, Result.CollectedCoin);
         view.TotalCoin = Result.GetTotalCoin();
-        view.TitleLabel.Text = $"{Texts.Get("Level")} {Result.Index}";
+        view.Title = $"{Texts.Get("Level")} {Result.Index}";
     }
 
     void OfferBonus(bool isAvailable) => view.buttonAdsBonus.Interactable = isAvailable;
@@ -117,9 +131,11 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
         GC.Collect();
         if (!audioPlayed)
             dispatcher.Play(AudioClipType.Warning);
-        audioPlayed = true;
+        audioPlayed = isInteractive = true;
         view.EnableButtons();
     }
+
+    void ReportRequest() => applicationLogger.RequestBonusVideo(levelModel.CurrentLevelIndex, Result.StarCount, Result.GetTotalCoin());
 
     void PayBonus()
     {

@@ -1,5 +1,5 @@
 using Torvan.Game.Core.UiKit;
-using Torvan.Game.Panels.Offers;
+using Torvan.Game.Services.Advertising;
 
 namespace Torvan.Game.Panels.Success;
 
@@ -17,7 +17,6 @@ public sealed class SuccessScreenView : View
     public List<SceneObject> StarContainer { get; } = [];
 
     public SceneObject CollectedCoinIcon { get; } = Theme.Coin(36).Object;
-
     public SceneObject TotalCoinIcon { get; } = Theme.Coin(46).Object;
 
     /// <summary>Each child is a button.</summary>
@@ -28,13 +27,9 @@ public sealed class SuccessScreenView : View
     public Button buttonAdsBonus { get; set; } = null!;
 
     public Label TitleLabel { get; } = Theme.Display(44);
-
     public Label TimeLabel { get; } = Theme.Display(30);
-
     public Label TextBonusLabel { get; } = Theme.ButtonLabel(38);
-
     public ScoreText CollectedCoinLabel { get; } = Counter(Theme.Display(30));
-
     public ScoreText TotalCoinLabel { get; } = Counter(Theme.Display(44, Theme.Gold, Theme.Ink).AtMost(220), "+");
 
     /// <summary>Two stars are the outer ones.</summary>
@@ -47,6 +42,10 @@ public sealed class SuccessScreenView : View
                 animationList.Enqueue(StarContainer[star]);
         }
     }
+
+    public string Title { set => TitleLabel.Text = value; }
+
+    public string Time { set => TimeLabel.Text = value; }
 
     public int CollectedCoin { set => CollectedCoinLabel.Value = value; }
 
@@ -75,6 +74,8 @@ public sealed class SuccessScreenView : View
             counter.Play();
         }
     }
+
+    public void Dispose() => animationList.Clear();
 
     public void DisableButtons() => SetButtons(interactable: false);
 

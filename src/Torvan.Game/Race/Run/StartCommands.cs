@@ -2,6 +2,7 @@ using Torvan.Game.Driving.Controls.Nitro;
 using Torvan.Game.Garage.Photo;
 using Torvan.Game.Race.Hud;
 using Torvan.Platform;
+using Torvan.Platform.Analytics;
 
 namespace Torvan.Game.Race.Run;
 

@@ -1,5 +1,6 @@
 using Torvan.Platform;
 using Torvan.Platform.Advertising;
+using Torvan.Platform.Analytics;
 
 namespace Torvan.Game.Services.Advertising;
 

@@ -14,13 +14,13 @@ public sealed class ShowRewardedAdCommand : Command
 
     public override void Execute()
     {
-        if (!Device.IsOnline || Ads.instance?.IsRewardedAvailable() != true)
+        if (!Device.IsOnline || !RewardedVideo.IsAvailable)
         {
             screenModel.ShowTryLater();
             return;
         }
         Retain();
-        ads = Ads.instance;
+        ads = Ads.instance!;
         ads.onRewardAdsComplete += Instance_onRewardAdsComplete;
         ads.onRewardAdsFailed += OnFailed;
         ads.ShowRewarded();

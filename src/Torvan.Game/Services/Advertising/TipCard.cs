@@ -1,4 +1,3 @@
-using Torvan.Game.Panels.Loading;
 using Torvan.Platform.Advertising;
 using static Torvan.Art.Ui.Theme;
 
@@ -40,7 +39,7 @@ public sealed class TipCard(float? length) : AdCard(length)
             .With(Symbol(tip.Icon, 78, shadow: tip.Tone.Lip).Shifted(0, 4));
         var card = Card(Heading().Translated(tip.TitleKey), tip.Tone, Width, emblem, Body(26).Translated(tip.TextKey), footer);
         return Canvas.Create("AdCard", CanvasOrder, this, Screen(
-            new Image(TitleCard.Backdrop),
+            new Image(Skyline.Picture),
             new ClickArea(onClick),
             card.With(new ClickArea(onClick)),
             Pill(Caption("TipLabel", 19)).At(Anchors.TopLeft, Margin, -Margin)));

@@ -6,7 +6,9 @@ namespace Torvan.Game.Services.Notifications;
 [ProcessWide]
 public sealed class LocalPush : Component
 {
+    /// <summary>In seconds.</summary>
     public const int Day = 86400;
+
     public const string StoredKey = "localpush";
 
     /// <summary>Null in a scene that runs by itself.</summary>

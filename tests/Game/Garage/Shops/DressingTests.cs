@@ -37,6 +37,22 @@ public class DressingTests
         Assert.Equal(99, game.Player.Coin);
     }
 
+    [Theory]
+    [InlineData(ShopType.Paint, "Paint_lime")]
+    [InlineData(ShopType.Vinyl, "Part_DoorR Vinyl_skull")]
+    public void A_visit_to_the_inbox_from_a_try_brings_the_car_and_the_camera_back_as_they_were(ShopType tab, string clicks)
+    {
+        using var game = Showcase.WithCoins(0);
+        Vector3 eye = Camera.Main!.Object.Position;
+        game.OpenTab(tab);
+        Array.ForEach(clicks.Split(), name => game.Click(name));
+
+        game.Seconds(1).Click("MailButton").Click("BackButton").Seconds(2.5f);
+
+        Assert.Equal(("red", ""), (game.ShownPaint(), game.ShownVinyls()));
+        Assert.Equal(0, Vector3.Distance(eye, Camera.Main.Object.Position), tolerance: .01);
+    }
+
     [Fact]
     public void An_owned_paint_goes_on_for_nothing_and_on_that_car_alone()
     {

@@ -27,7 +27,7 @@ public class UpgradeShopTests
         Assert.True(game.Click("BrakesButton").Shows<WatchAdPanelView>());
 
         game.Click("CancelButton").Click("BackButton").Seconds(1);
-        Assert.Equal(engine.PropertyValues[0].List[3], game.Find<CarShopView>().Sliders[(int)UpgradeType.Engine].Value);
+        Assert.Equal(engine.PropertyValues[0].List[3], game.Find<CarShopView>().SliderOf(UpgradeType.Engine).Value);
         Assert.True(game.Find<VehiclePropertiesUIView>().powerSlider.Value > power);
     }
 

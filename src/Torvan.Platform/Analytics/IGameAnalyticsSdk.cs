@@ -1,6 +1,4 @@
-using Torvan.Platform.Analytics;
-
-namespace Torvan.Platform;
+namespace Torvan.Platform.Analytics;
 
 public enum ProgressionStatus { Start, Complete, Fail }
 
@@ -26,8 +24,11 @@ sealed class LocalGameAnalytics : IGameAnalyticsSdk
 {
     public void Initialize() => Append("sessionStart");
 
-    public void Progression(ProgressionStatus status, string name, int? score = null) =>
-        Append("progression", [("status", status.ToString()), ("name", name), .. score is { } points ? [new Parameter("score", points)] : Array.Empty<Parameter>()]);
+    public void Progression(ProgressionStatus status, string name, int? score = null)
+    {
+        Parameter[] step = [("status", status.ToString()), ("name", name)];
+        Append("progression", score is { } points ? [.. step, ("score", points)] : step);
+    }
 
     public void Resource(ResourceFlow flow, string currency, int amount, string itemType, string itemId) =>
         Append("resource", ("flow", flow.ToString()), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));

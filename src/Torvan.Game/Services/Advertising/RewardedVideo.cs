@@ -1,6 +1,4 @@
-using Torvan.Game.Services.Advertising;
-
-namespace Torvan.Game.Panels.Offers;
+namespace Torvan.Game.Services.Advertising;
 
 /// <summary>One request for a video. It lives on the page that asked, so a page that has gone hears of no outcome.</summary>
 sealed class RewardedVideo(Action<bool> onOutcome) : Component
@@ -9,11 +7,13 @@ sealed class RewardedVideo(Action<bool> onOutcome) : Component
 
     public static bool IsAvailable => Ads.instance?.IsRewardedAvailable() == true;
 
+    public static bool IsAwaitedBy(Component page) => page.Object.Get<RewardedVideo>() != null;
+
     /// <summary>Does nothing while the page's last request is still open.</summary>
     /// <param name="onOutcome">Told once whether the video was seen to its end; one that could not be shown was not.</param>
     public static void Show(Component page, Action<bool> onOutcome)
     {
-        if (page.Object.Get<RewardedVideo>() == null)
+        if (!IsAwaitedBy(page))
             page.Object.Add(new RewardedVideo(onOutcome));
     }
 
