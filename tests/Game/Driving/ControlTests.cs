@@ -2,6 +2,7 @@ using Torvan.Game.Driving.Controls.Nitro;
 using Torvan.Game.Driving.Controls.Pedals;
 using Torvan.Game.Driving.Controls.Steering;
 using Torvan.Game.Driving.Feedback;
+using Torvan.Game.Race.Tutorial;
 
 namespace Torvan.Tests.Game.Driving;
 
@@ -37,6 +38,7 @@ public class ControlTests
         else
             game.Press(game.PlaceOf(nameof(TiltPad)) + new Vector2(90, 0));
         Assert.InRange(game.Seconds(.5f).Car.Require<VehicleController>().steerInput, .5f, 1);
+        Assert.Equal((0, 1), (TutorialController.Instance!.LBtn, TutorialController.Instance.RBtn));
         game.Release().Seconds(1.5f);
         Assert.InRange(car.steerInput, -.01f, .01f);
 

@@ -8,6 +8,8 @@ namespace Torvan.Game.Race.Tutorial;
 public sealed class TutorialInput : Component
 {
     BasePedalView? throttle, brake, nitro, left, right;
+    SteerView? wheel;
+    TiltPad? pad;
 
     protected override void OnStart()
     {
@@ -16,6 +18,7 @@ public sealed class TutorialInput : Component
         brake = shown.Find(control => control is BrakeView);
         nitro = shown.Find(control => control is NosView);
         (left, right) = (shown.Find(control => control is SteeringButton), shown.FindLast(control => control is SteeringButton));
+        (wheel, pad) = (World.Find<SteerView>(), World.Find<TiltPad>());
     }
 
     protected override void OnUpdate()
@@ -23,7 +26,8 @@ public sealed class TutorialInput : Component
         if (TutorialController.Instance is not { } tutorial)
             return;
         (tutorial.Gas, tutorial.Brake, tutorial.Nos) = (Held(Key.W, throttle), Held(Key.S, brake), Held(Key.Space, nitro));
-        (tutorial.LBtn, tutorial.RBtn) = (Held(Key.A, left), Held(Key.D, right));
+        float steered = wheel?.WheelAngle ?? pad?.Touch ?? 0;
+        (tutorial.LBtn, tutorial.RBtn) = (steered < 0 ? 1 : Held(Key.A, left), steered > 0 ? 1 : Held(Key.D, right));
     }
 
     static int Held(Key key, BasePedalView? control) => Keyboard.IsDown(key) || control is { State: true } ? 1 : 0;

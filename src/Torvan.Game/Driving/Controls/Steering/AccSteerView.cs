@@ -36,19 +36,20 @@ public sealed class TiltPad(SceneObject phone) : View, IPointerHandler
     // In units of gravity: full lock at the usual sensitivity.
     const float FullLean = .5f;
 
-    float? touched;
+    /// <summary>Where the pointer holds it, from -1 at the left to 1 at the right; 0 when it is let go.</summary>
+    public float Touch { get; private set; }
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
 
-    public void OnDrag(PointerEvent pointer) => touched = Math.Clamp(this.Rect().ToLocal(pointer.Position).X / (this.Rect().Size.X * .4f), -1, 1);
+    public void OnDrag(PointerEvent pointer) => Touch = Math.Clamp(this.Rect().ToLocal(pointer.Position).X / (this.Rect().Size.X * .4f), -1, 1);
 
-    public void OnPointerUp(PointerEvent pointer) => touched = null;
+    public void OnPointerUp(PointerEvent pointer) => Touch = 0;
 
     protected override void OnUpdate()
     {
         int way = SteeringKeys.Way;
         float rate = way != 0 ? ButtonSteeringView.TurnRate : ButtonSteeringView.ReturnRate;
-        Accelerometer.X = Maths.Lerp(Accelerometer.X, (way != 0 ? way : touched ?? 0) * FullLean, rate * Time.Delta);
+        Accelerometer.X = Maths.Lerp(Accelerometer.X, (way != 0 ? way : Touch) * FullLean, rate * Time.Delta);
         phone.LocalEulerAngles = new(0, 0, -MathF.Asin(Accelerometer.X) / Maths.Degree);
     }
 
