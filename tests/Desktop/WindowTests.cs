@@ -34,15 +34,13 @@ public sealed class WindowTests : IDisposable
             confirm = game.Tap(Key.Escape).PlaceOf("ConfirmButton");
         using var program = Started();
 
-        Click(accept);
+        PointAt(accept);
+        RunningProgram.Run("xdotool", "mousedown 1 mouseup 1");
         program.WaitUntil(() => IsStored(StoredKeys.PrivacyPolicy));
+        PointAt(confirm);
 
         // Whatever else greets a new player, Escape closes it and then asks whether to quit.
-        program.WaitUntil(() => program.HasEnded, meanwhile: () =>
-        {
-            RunningProgram.Run("xdotool", "key --delay 0 Escape sleep 0.5");
-            Click(confirm);
-        });
+        program.WaitUntil(() => program.HasEnded, meanwhile: () => RunningProgram.Run("xdotool", "key --delay 0 Escape sleep 0.5 mousedown 1 mouseup 1"));
         Assert.Equal((0, "", ""), program.Ending());
     }
 
@@ -69,15 +67,15 @@ public sealed class WindowTests : IDisposable
         using var program = new RunningProgram(["--data", folder, "--scene", "SuccessScreenTest"]);
         program.WaitUntil(() => ScreensBuilt() > 0);
 
-        program.WaitUntil(() => ScreensBuilt() > 1, meanwhile: () => RunningProgram.Run("xdotool", "search --name Torvan mousemove --window %1 9 9 key --window 0 2"));
+        PointAt(new(9, 9));
+        program.WaitUntil(() => ScreensBuilt() > 1, meanwhile: () => RunningProgram.Run("xdotool", "key 2"));
         program.Signal("TERM");
 
         Assert.Equal((0, "", ""), program.Ending());
         Assert.Equal(["torvan.lock", "torvan.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
     }
 
-    static void Click(Vector2 pixel) => RunningProgram.Run("xdotool",
-        $"search --name Torvan mousemove --window %1 {(int)pixel.X} {720 - (int)pixel.Y} mousedown 1 mouseup 1");
+    static void PointAt(Vector2 pixel) => RunningProgram.Run("xdotool", $"search --name Torvan mousemove --window %1 {(int)pixel.X} {720 - (int)pixel.Y}");
 
     RunningProgram Started()
     {

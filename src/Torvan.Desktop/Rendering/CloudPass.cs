@@ -1,6 +1,6 @@
 namespace Torvan.Desktop.Rendering;
 
-sealed class CloudPass(GpuStore store)
+sealed class CloudPass(TextureStore store)
 {
     const int Capacity = 1000;
 

@@ -7,7 +7,7 @@ static unsafe class Gl
 {
     public const int Float = 0x1406, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Triangles = 4;
     public const int ColourBit = 0x4000, DepthAndStencilBits = 0x500, Clockwise = 0x900, LessOrEqual = 0x203, PolygonOffsetFill = 0x8037;
-    public const int Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth32F = 0x8CAC;
+    public const int Texture2D = 0xDE1, Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth32F = 0x8CAC;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, CompareMode = 0x884C;
     public const int Linear = 0x2601, LinearMipmapNearest = 0x2701, ClampToEdge = 0x812F, Repeat = 0x2901, CompareToReference = 0x884E;
 
@@ -32,11 +32,12 @@ static unsafe class Gl
     [DllImport(Library)] public static extern void glReadPixels(int x, int y, int width, int height, int layout, int type, void* data);
 
     /// <summary>Makes a filtered texture and leaves it bound to the active unit.</summary>
-    public static uint CreateTexture(int width, int height, bool isDepth, void* pixels = null, int wrap = ClampToEdge)
+    public static uint CreateTexture(int width, int height, int format, void* pixels = null, int wrap = ClampToEdge)
     {
+        bool isDepth = format != Rgba8;
         glGenTextures(1, out uint id);
         glBindTexture(Texture2D, id);
-        glTexImage2D(Texture2D, 0, isDepth ? Depth32F : Rgba8, width, height, 0, isDepth ? Depth : Rgba, isDepth ? Float : UnsignedByte, pixels);
+        glTexImage2D(Texture2D, 0, format, width, height, 0, isDepth ? Depth : Rgba, isDepth ? Float : UnsignedByte, pixels);
         glTexParameteri(Texture2D, MinFilter, Linear);
         glTexParameteri(Texture2D, MagFilter, Linear);
         glTexParameteri(Texture2D, WrapS, wrap);

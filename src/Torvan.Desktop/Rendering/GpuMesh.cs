@@ -9,7 +9,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     readonly uint array = Rlgl.LoadVertexArray(), vertexBuffer, indexBuffer;
 
-    public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool dynamic = false)
+    public GpuMesh(MeshData data) : this(data.Vertices, data.Indices) => (Centre, Radius) = (data.Centre, data.Radius);
+
+    GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, bool dynamic = false)
     {
         Triangles = indices.Length / 3;
         Rlgl.EnableVertexArray(array);
@@ -29,12 +31,13 @@ sealed unsafe class GpuMesh : IDisposable
 
     public int Triangles { get; private set; }
 
+    public Vector3 Centre { get; }
+
+    public float Radius { get; }
+
     /// <summary>A grid that covers -1..1 in x and y.</summary>
-    public static GpuMesh ScreenGrid(int columns, int rows)
-    {
-        var data = new Engine.Graphics.Mesh(b => b.Grid(columns, rows, (i, j) => (new(2f * i / columns - 1, 2f * j / rows - 1, 0), default, default))).Data;
-        return new(data.Vertices, data.Indices);
-    }
+    public static GpuMesh ScreenGrid(int columns, int rows) =>
+        new(new Engine.Graphics.Mesh(b => b.Grid(columns, rows, (i, j) => (new(2f * i / columns - 1, 2f * j / rows - 1, 0), default, default))).Data);
 
     /// <summary>Room for convex polygons of equal corner count that are rewritten every frame.</summary>
     public static GpuMesh Polygons(int capacity, int corners) => new(

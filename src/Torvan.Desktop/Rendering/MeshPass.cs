@@ -1,32 +1,15 @@
 using Raylib_cs;
 using Material = Torvan.Engine.Graphics.Material;
-using Mesh = Torvan.Engine.Graphics.Mesh;
 
 namespace Torvan.Desktop.Rendering;
 
 /// <summary>Culls the mesh renderers, and draws the solid ones near to far and the blended ones far to near.</summary>
-sealed class MeshPass(GpuStore store)
+sealed class MeshPass(MeshStore store, TextureStore textures)
 {
     readonly ShadowMaps shadows = new(store);
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly List<Placed> all = [];
     readonly List<Visible> solid = [], blended = [];
-    readonly List<Mesh> unbuilt = [];
-
-    /// <summary>Runs the recipes of new meshes on all processors, rather than one by one as each comes into view.</summary>
-    public void BuildMeshes()
-    {
-        foreach (var renderer in MeshRenderer.All)
-        {
-            if (!renderer.Model.Fine.IsBuilt)
-                unbuilt.Add(renderer.Model.Fine);
-            if (renderer.Model.Coarse is { IsBuilt: false } coarse)
-                unbuilt.Add(coarse);
-        }
-        if (unbuilt.Count > 0)
-            Parallel.ForEach(unbuilt.Distinct(), mesh => _ = mesh.Data);
-        unbuilt.Clear();
-    }
 
     /// <summary>Decides what is seen, and draws the shadow maps for it.</summary>
     public void Prepare(in Shot shot, bool withShadows)
@@ -45,9 +28,9 @@ sealed class MeshPass(GpuStore store)
                 continue;
             var shading = renderer.Material.Shading;
             var zone = withShadows && shading != Shading.Unlit ? shadows.ZoneOf(placed) : ShadowZone.None;
-            var variant = new Variant(shading, zone, zone.HasFlag(ShadowZone.Near) && quality.ShadowTaps > 1);
+            var variant = new Variant(shading, zone, (zone & ShadowZone.Near) != 0 && quality.ShadowTaps > 1);
             var mesh = range > renderer.Model.Reach ? placed.Coarsest : renderer.Model.Fine;
-            (renderer.Material.IsBlended ? blended : solid).Add(new(mesh, placed.Matrix, renderer.Material, variant, distance));
+            (renderer.Material.IsBlended ? blended : solid).Add(new(store[mesh], placed.Matrix, renderer.Material, variant, distance));
         }
         solid.Sort(static (a, b) => a.Variant.Rank != b.Variant.Rank ? b.Variant.Rank - a.Variant.Rank : a.Distance.CompareTo(b.Distance));
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
@@ -62,12 +45,12 @@ sealed class MeshPass(GpuStore store)
         all.Clear();
         foreach (var renderer in MeshRenderer.All)
         {
-            var (target, data) = (renderer.Object, renderer.Model.Fine.Data);
-            if (!shot.Shows(target) || data.Indices.Length == 0 || renderer.Material.Tint.A <= 0)
+            var (target, mesh) = (renderer.Object, store[renderer.Model.Fine]);
+            if (!shot.Shows(target) || mesh.Triangles == 0 || renderer.Material.Tint.A <= 0)
                 continue;
             var matrix = renderer.FacesCamera ? shot.Facing(target) : target.Matrix;
             Vector3 scale = Vector3.Abs(target.Scale);
-            all.Add(new(renderer, matrix, Vector3.Transform(data.Centre, matrix), data.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))));
+            all.Add(new(renderer, matrix, Vector3.Transform(mesh.Centre, matrix), mesh.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z))));
         }
     }
 
@@ -91,9 +74,9 @@ sealed class MeshPass(GpuStore store)
             {
                 if (material.Texture == null)
                     continue;
-                store.BindTexture(material.Texture);
+                textures.BindTexture(material.Texture);
             }
-            store.Draw(mesh);
+            mesh.Draw();
         }
     }
 
@@ -109,7 +92,7 @@ sealed class MeshPass(GpuStore store)
         return program;
     }
 
-    readonly record struct Visible(Mesh Mesh, Matrix4x4 Matrix, Material Material, Variant Variant, float Distance);
+    readonly record struct Visible(GpuMesh Mesh, Matrix4x4 Matrix, Material Material, Variant Variant, float Distance);
 
     readonly record struct Variant(Shading Shading, ShadowZone Zone, bool Soft)
     {

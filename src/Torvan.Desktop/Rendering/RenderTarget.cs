@@ -12,7 +12,7 @@ sealed unsafe class RenderTarget : IDisposable
     {
         (Width, Height, Unit) = (width, height, unit);
         Rlgl.ActiveTextureSlot(unit);
-        Attach(Gl.CreateTexture(width, height, isDepth: true), FramebufferAttachType.Depth);
+        Attach(Gl.CreateTexture(width, height, isShadowMap ? Gl.Depth16 : Gl.Depth32F), FramebufferAttachType.Depth);
         if (isShadowMap)
         {
             Gl.glTexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
@@ -21,7 +21,7 @@ sealed unsafe class RenderTarget : IDisposable
         }
         else
         {
-            Attach(colour = Gl.CreateTexture(width, height, isDepth: false), FramebufferAttachType.ColorChannel0);
+            Attach(colour = Gl.CreateTexture(width, height, Gl.Rgba8), FramebufferAttachType.ColorChannel0);
         }
         Rlgl.ActiveTextureSlot(0);
         Rlgl.DisableFramebuffer();

@@ -10,7 +10,8 @@ sealed class Renderer
     /// <summary>Where within a pixel a photograph samples it, in sixteenths from the centre. No two share a row or a column.</summary>
     static readonly Vector2[] Samples = [new(1, -3), new(-1, 3), new(5, 1), new(-3, -5), new(-5, 5), new(-7, -1), new(3, 7), new(7, -7)];
 
-    readonly GpuStore store = new();
+    readonly MeshStore meshStore = new();
+    readonly TextureStore textures = new();
     readonly ShaderProgram sky = new(Shaders.SkyVertex, Shaders.FlatFragment);
     readonly GpuMesh skyGrid = GpuMesh.ScreenGrid(20, 23);
     readonly ParticlePass particles = new();
@@ -20,7 +21,7 @@ sealed class Renderer
     readonly SpritePass sprites;
     readonly List<Camera> cameras = [];
 
-    public Renderer() => (meshes, clouds, sprites) = (new(store), new(store), new(store));
+    public Renderer() => (meshes, clouds, sprites) = (new(meshStore, textures), new(textures), new(textures));
 
     public void Draw(Vector2 screen)
     {
@@ -34,7 +35,7 @@ sealed class Renderer
         if (cameras.Count == 0 || cameras[0].PixelSize != screen || cameras[0].Background != null)
             Clear(Blank);
         if (cameras.Count > 0)
-            meshes.BuildMeshes();
+            meshStore.Stock();
         foreach (var camera in cameras)
             Draw(new Shot(camera, Atmosphere.Current!), screen);
 
@@ -44,7 +45,8 @@ sealed class Renderer
         Rlgl.EnableColorBlend();
         sprites.DrawCanvases(screen);
         Rlgl.DisableVertexArray();
-        store.EndFrame();
+        meshStore.EndFrame();
+        textures.EndFrame();
     }
 
     /// <summary>Averages several drawings, each shifted by part of a pixel, which takes far less memory than one large one.</summary>
@@ -56,7 +58,7 @@ sealed class Renderer
         var sums = new ushort[width * height * 4];
         camera.OffScreenSize = new(width, height);
         Begin();
-        meshes.BuildMeshes();
+        meshStore.Stock();
         foreach (var sample in Samples)
         {
             film.Bind();

@@ -8,7 +8,7 @@ enum ShadowZone { None = 0, Near = 1, Far = 2 }
 /// A small sharp map follows the camera every frame. A wide one holds only what stands still,
 /// and is redrawn when that changes or the camera has travelled a good way.
 /// </summary>
-sealed class ShadowMaps(GpuStore store)
+sealed class ShadowMaps(MeshStore store)
 {
     const int NearSize = 1024, FarSize = 2048, FramesBetweenBakes = 10;
     const float FarRadius = 140, Depth = 300;
@@ -67,7 +67,7 @@ sealed class ShadowMaps(GpuStore store)
             if (onlyStill ? !renderer.IsStill : Vector3.Transform(mesh.Centre, area.View).Z - mesh.Radius > area.Radius)
                 continue;
             program.Set("model", mesh.Matrix);
-            store.Draw(mesh.Coarsest);
+            store[mesh.Coarsest].Draw();
         }
     }
 
@@ -88,7 +88,7 @@ sealed class ShadowMaps(GpuStore store)
             // Moving by whole texels keeps the edges of shadows from crawling.
             float texel = 2 * radius / size;
             (View.M41, View.M42) = (MathF.Round(View.M41 / texel) * texel, MathF.Round(View.M42 / texel) * texel);
-            Projection = View * Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, -Depth, Depth);
+            Projection = View * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / Depth);
         }
 
         public bool Reaches(Vector3 point, float margin) =>

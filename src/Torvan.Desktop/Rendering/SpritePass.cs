@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Torvan.Desktop.Rendering;
 
 /// <summary>Draws sprites: those in the world, and the quads of the canvases.</summary>
-sealed class SpritePass(GpuStore store)
+sealed class SpritePass(TextureStore store)
 {
     const string VertexShader = Shaders.Inputs + """
         uniform mat4 place; out vec2 uv;

@@ -33,26 +33,33 @@ public sealed class MeshData
 }
 
 /// <summary>
-/// A model's recipe. It is run when the triangles are first needed, on any thread, and never in a game that draws nothing;
-/// so a recipe must not read or change the scenes. Keep a mesh in a static field to share it between objects.
+/// A model's recipe. It is run whenever the triangles are needed, on any thread, and never in a game that draws nothing;
+/// so a recipe must give the same triangles each time, and must not read or change the scenes.
+/// Keep a mesh in a static field to share it between objects.
 /// </summary>
 public sealed class Mesh
 {
+    readonly Func<MeshData> build;
     readonly Lazy<MeshData> data;
 
-    public Mesh(Action<MeshBuilder> recipe, int seed = 1) => data = new(() =>
+    public Mesh(Action<MeshBuilder> recipe, int seed = 1) : this(() =>
     {
         var builder = new MeshBuilder(seed);
         recipe(builder);
         return builder.Build();
-    });
+    })
+    { }
 
     /// <summary>Triangles that were worked out from others, and need no recipe.</summary>
-    public Mesh(MeshData triangles) => data = new(triangles);
+    public Mesh(MeshData triangles) : this(() => triangles) { }
 
+    Mesh(Func<MeshData> build) => data = new(this.build = build);
+
+    /// <summary>The triangles, which are kept from then on.</summary>
     public MeshData Data => data.Value;
 
-    public bool IsBuilt => data.IsValueCreated;
+    /// <summary>The triangles, for one who needs them only once.</summary>
+    public MeshData Build() => data.IsValueCreated ? data.Value : build();
 }
 
 /// <summary>A mesh and the coarser one that stands in for it beyond <paramref name="Reach"/> metres and in shadows.</summary>

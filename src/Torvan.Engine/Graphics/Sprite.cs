@@ -29,14 +29,16 @@ public sealed class Sprite(Vector2 nativeSize, Action<SKCanvas, Vector2> paint)
         return (2 * Math.Clamp((int)MathF.Ceiling(half.X), 1, 2048), 2 * Math.Clamp((int)MathF.Ceiling(half.Y), 1, 2048));
     }
 
-    public Picture Rasterise(Vector2 size, float pixelsPerUnit)
+    /// <summary>Outside the managed heap, so that a changing text makes no work for the collector.</summary>
+    public SKBitmap Rasterise(Vector2 size, float pixelsPerUnit)
     {
         var (width, height) = PixelSize(size, pixelsPerUnit);
-        return Picture.Paint(width, height, canvas =>
-        {
-            canvas.Translate(width / 2, height / 2);
-            canvas.Scale(pixelsPerUnit * Resolution);
-            paint(canvas, size);
-        });
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(width / 2, height / 2);
+        canvas.Scale(pixelsPerUnit * Resolution);
+        paint(canvas, size);
+        return bitmap;
     }
 }

@@ -9,7 +9,7 @@ namespace Torvan.Dev.Speed;
 /// <summary>Measures the real game, driven by the robot in a window of 1280x720.</summary>
 sealed class Bench(int level)
 {
-    const int HeaviestLevel = 105, Runs = 3, Races = 20, LongRun = 200;
+    const int HeaviestLevel = 100, Runs = 3, Races = 20, LongRun = 200;
     const double MiB = 1 << 20;
 
     readonly Window window = new(1280, 720);
@@ -42,7 +42,7 @@ sealed class Bench(int level)
             File.WriteAllText(log, "");
             var clock = Stopwatch.StartNew();
             using var program = Process.Start("dotnet", [typeof(Window).Assembly.Location, "--data", game.Host.DataFolder]);
-            while (!program.HasExited && !File.ReadAllText(log).Contains(SplashScreenComponent.GoneMessage))
+            while (!program.HasExited && !File.ReadAllText(log).Contains(SplashScreenComponent.ReadyMessage))
                 Thread.Sleep(10);
             double seconds = program.HasExited ? throw new StartupException("The game ended before it had started.") : clock.Elapsed.TotalSeconds;
             program.Kill();

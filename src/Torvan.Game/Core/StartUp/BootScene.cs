@@ -1,3 +1,4 @@
+using Torvan.Game.Garage.Hub;
 using Torvan.Game.Panels.Loading;
 
 namespace Torvan.Game.Core.StartUp;
@@ -32,14 +33,24 @@ public sealed class DummyLoader : Component
 public sealed class SplashScreenComponent(SceneObject splashScreenCanvas) : Component
 {
     /// <summary>The benchmark times the start by this line of the log.</summary>
-    public const string GoneMessage = "The splash is gone.";
+    public const string ReadyMessage = "The garage takes input.";
 
     protected override void OnWake()
     {
         Object.SetParent(World.Persistent);
         Object.Add(splashScreenCanvas).Active = true;
-        new Sequence(this).Pause(1).Call(Object.Destroy);
+        StartRoutine(Show());
     }
 
-    protected override void OnDestroy() => Log.Info(GoneMessage);
+    IEnumerator<Wait> Show()
+    {
+        // By the wall clock, because game time does not count the long frames in which the game loads behind it.
+        var end = Runtime.Host.Now.AddSeconds(1);
+        yield return Wait.Until(() => Runtime.Host.Now >= end);
+        splashScreenCanvas.Destroy();
+        yield return Wait.Until(() => World.Find<GarageScreenView>() != null);
+        yield return Wait.EndOfFrame;
+        Log.Info(ReadyMessage);
+        Object.Destroy();
+    }
 }

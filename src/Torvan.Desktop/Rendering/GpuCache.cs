@@ -1,0 +1,42 @@
+namespace Torvan.Desktop.Rendering;
+
+/// <summary>What has been uploaded, by its source. An entry that nobody asks for in so many frames is freed.</summary>
+sealed class GpuCache<TKey, TValue>(int keptFrames, Func<TKey, TValue> create, Action<TValue> free) where TKey : notnull
+{
+    const int FramesBetweenSweeps = 10;
+
+    readonly Dictionary<TKey, Entry> entries = [];
+    int frame;
+
+    public TValue this[TKey key]
+    {
+        get => Touch(key) is { } entry ? entry.Value : this[key] = create(key);
+        set => entries[key] = new(value) { LastUsed = frame };
+    }
+
+    /// <summary>Whether it has the key; asking keeps the entry alive.</summary>
+    public bool Keep(TKey key) => Touch(key) != null;
+
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastUsed > keptFrames && entries.Remove(key))
+                free(entry.Value);
+        }
+    }
+
+    Entry? Touch(TKey key)
+    {
+        var entry = entries.GetValueOrDefault(key);
+        entry?.LastUsed = frame;
+        return entry;
+    }
+
+    sealed record Entry(TValue Value)
+    {
+        public int LastUsed { get; set; }
+    }
+}

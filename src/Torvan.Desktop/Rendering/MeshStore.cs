@@ -1,0 +1,51 @@
+namespace Torvan.Desktop.Rendering;
+
+/// <summary>
+/// Holds the meshes of the running renderers on the graphics side. Their triangles are not kept in memory as well:
+/// a recipe runs again when its mesh comes back.
+/// </summary>
+sealed class MeshStore
+{
+    // Longer than a retry takes to rebuild its course.
+    const int KeptFrames = 60;
+
+    // So many new meshes at once are a scene that is loading, when a pause goes unnoticed.
+    const int SceneLoad = 30;
+
+    readonly GpuCache<Mesh, GpuMesh> uploaded = new(KeptFrames, mesh => new(mesh.Build()), mesh => mesh.Dispose());
+    readonly HashSet<Mesh> missing = [];
+
+    public GpuMesh this[Mesh mesh] => uploaded[mesh];
+
+    /// <summary>Runs the recipes of new meshes on all processors, rather than one by one as each comes into view.</summary>
+    public void Stock()
+    {
+        foreach (var renderer in MeshRenderer.All)
+        {
+            Want(renderer.Model.Fine);
+            if (renderer.Model.Coarse is { } coarse)
+                Want(coarse);
+        }
+        if (missing.Count > 0)
+            UploadMissing();
+    }
+
+    public void EndFrame() => uploaded.EndFrame();
+
+    void Want(Mesh mesh)
+    {
+        if (!uploaded.Keep(mesh))
+            missing.Add(mesh);
+    }
+
+    void UploadMissing()
+    {
+        foreach (var (mesh, data) in missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => (mesh, mesh.Build())))
+            uploaded[mesh] = new(data);
+
+        // The recipes leave tens of megabytes behind, and a race allocates too little to ever have them collected.
+        if (missing.Count >= SceneLoad)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        missing.Clear();
+    }
+}
