@@ -11,7 +11,7 @@ public class QualityTests
     [InlineData(14.9f, 17.9f, 0)]
     public void A_first_start_keeps_the_best_level_that_ran_fast_enough_even_through_a_crash(float onMedium, float onHigh, int level)
     {
-        using var game = HeadlessGame.FirstStart();
+        using var game = new HeadlessGame(new());
         for (int frame = 0; frame < 200 && !StoredSettings.Has(AutoQualityIdentifierView.StoredKey); frame++)
             Runtime.Frame(1 / (Quality.Current == Quality.High ? onHigh : onMedium));
 

@@ -12,9 +12,13 @@ public sealed class Monkey(int seed)
     static readonly Vector2[] Sizes = [new(1280, 720), new(1024, 768), new(2560, 1080), new(200, 120)];
     static readonly string[] Words = ["", "7", "-3", "0", "1.5", "1e9", "hill", "../up", "a/b", "ğ ع", "NaN"];
 
+    // The garage has so many controls that chance alone would seldom leave it; an eager sitting prefers these.
+    static readonly string[] WaysToRace = ["PlayButton", "RetryButton", "NextButton", "PayButton", "ResumeButton", "DoneButton", "BackButton"];
+
     readonly Random random = new(seed);
     readonly Queue<string> lastMoves = [];
     HeadlessGame game = null!;
+    bool eager;
 
     public static System.CommandLine.Command Command()
     {
@@ -35,6 +39,7 @@ public sealed class Monkey(int seed)
     {
         for (int sitting = 0; sitting * SittingSeconds < minutes * 60; sitting++)
         {
+            eager = sitting % 2 == 0;
             try
             {
                 using (game = Begin(inEditor: sitting % 4 == 1))
@@ -83,12 +88,12 @@ public sealed class Monkey(int seed)
 
     string Move()
     {
-        if (game.Screen == GameElement.HudScreen && Chance(.6))
+        if (game.Screen == GameElement.HudScreen && Chance(.4))
             return Drive();
         switch (random.Next(100))
         {
             case < 55 when Watch.ReachableControls() is { Count: > 0 } controls:
-                var control = Any(controls);
+                var control = (eager && Chance(.6) ? controls.Find(control => WaysToRace.Contains(control.Object.Name)) : null) ?? Any(controls);
                 var (name, place) = (control.Object.Name, control.Rect().ScreenPosition);
                 return Chance(.15) ? Did($"double-click {name}", game.Click(place).Click(place)) : Did($"click {name}", game.Click(place));
             case < 68:
