@@ -7,7 +7,8 @@ public static class Impacts
 {
     public static SoundClip Bump { get; } = Synth.Clip(.25f, s => s.Note(Drum, 0, .25f, 150, bend: .4f).Noise(0, .12f, 700, 250, .7f));
 
-    public static SoundClip Dent { get; } = Synth.Clip(.4f, s => s.Note(Drum, 0, .25f, 130, bend: .45f).Note(Metal, 0, .35f, 310, .3f).Noise(0, .2f, 1900, 500));
+    public static SoundClip Dent { get; } = Synth.Clip(.4f, s => s
+        .Note(Drum, 0, .25f, 130, bend: .45f).Note(Metal, 0, .35f, 310, .3f).Noise(0, .2f, 1900, 500));
 
     public static SoundClip Crash { get; } = Synth.Clip(.7f, s =>
     {
@@ -23,7 +24,8 @@ public static class Impacts
             s.Note(Metal, s.Random(.3f, 1.1f), .15f, s.Random(500, 1500), .08f);
     });
 
-    public static SoundClip Hammer { get; } = Synth.Clip(1, s => s.Note(Drum, 0, .35f, 95, 1.4f, bend: .45f).Note(Metal, 0, .9f, 147).Noise(0, .1f, 3000, 900).Echo(.16f, .2f));
+    public static SoundClip Hammer { get; } = Synth.Clip(1, s => s
+        .Note(Drum, 0, .35f, 95, 1.4f, bend: .45f).Note(Metal, 0, .9f, 147).Noise(0, .1f, 3000, 900).Echo(.16f, .2f));
 
     public static SoundClip BarrelHit { get; } = Synth.Clip(.5f, s => s.Note(Barrel, 0, .5f, 165, bend: .92f).Noise(0, .06f, 1400, 600, .6f));
 
@@ -42,7 +44,8 @@ public static class Impacts
         s.Note(Metal, 1.2f, .5f, 185, .6f).Note(Drum, 1.2f, .2f, 100, .6f, bend: .6f);
     });
 
-    public static SoundClip WoodHit { get; } = Synth.Clip(.22f, s => s.Note(Wood, 0, .2f, 240).Note(Drum, 0, .15f, 140, .5f, bend: .6f).Noise(0, .04f, 2200, 1200, .5f));
+    public static SoundClip WoodHit { get; } = Synth.Clip(.22f, s => s
+        .Note(Wood, 0, .2f, 240).Note(Drum, 0, .15f, 140, .5f, bend: .6f).Noise(0, .04f, 2200, 1200, .5f));
 
     public static SoundClip WoodSnap { get; } = Breaking(.45f, 430, splinters: 5);
 

@@ -12,9 +12,9 @@ public static class Vignettes
     static readonly Colour Paint = Colour.Hex(0xE62A18), Tyre = Colour.Hex(0x252A3D);
 
     /// <summary>Tipping off the end of a broken road, at dusk.</summary>
-    public static Sprite Mishap { get; } = new(Size, (c, size) =>
+    public static Sprite Fall { get; } = new(Size, (c, size) =>
     {
-        Sky(c, size, Colour.Hex(0x6A48A0), Colour.Hex(0xFFA877), Colour.Hex(0xFFD9BC), Colour.Hex(0xB884B8));
+        Dusk(c, size);
         Road(c, -size.X / 2, -18);
         Road(c, 150, size.X / 2);
         foreach (var (x, y, turn) in new[] { (8f, 56f, 50f), (112f, 58f, -35f), (128f, 22f, 70f) })
@@ -28,6 +28,36 @@ public static class Vignettes
             Car(c);
     });
 
+    /// <summary>Thrown into the air by a blast.</summary>
+    public static Sprite Blast { get; } = new(Size, (c, size) =>
+    {
+        Dusk(c, size);
+        Road(c, -size.X / 2, size.X / 2);
+        foreach (var (reach, tone) in new[] { (84f, Tone.Red), (56f, Tone.Amber) })
+        {
+            var points = Each(22, i => Ring(i * Tau / 22, reach * (i % 2 == 0 ? 1 : .6f)));
+            c.Fill(Polygon([.. points.SelectMany(point => new[] { 52 + point.X, 4 + point.Z * .85f })]), tone.Top, tone.Bottom, 2);
+        }
+        foreach (var (x, y, turn) in new[] { (140f, -44f, 40f), (166f, -6f, -20f), (96f, -68f, -60f) })
+        {
+            using (c.At(x, y, turn))
+                Plank(c, 0, 0);
+        }
+        using (c.At(-52, -26, turn: -24))
+            Car(c);
+    });
+
+    /// <summary>On its roof, and going nowhere.</summary>
+    public static Sprite Stranded { get; } = new(Size, (c, size) =>
+    {
+        Dusk(c, size);
+        Road(c, -size.X / 2, size.X / 2);
+        foreach (var (x, y, radius) in new[] { (-76f, -12f, 9f), (-92f, -32f, 12f), (-84f, -58f, 15f) })
+            c.Fill(Disc(radius, x, y), Colour.White.WithAlpha(.75f));
+        using (c.At(0, RoadTop - 38, turn: 174))
+            Car(c);
+    });
+
     /// <summary>Standing at a checkpoint's flag, in the morning.</summary>
     public static Sprite Checkpoint { get; } = new(Size, (c, size) =>
     {
@@ -38,6 +68,9 @@ public static class Vignettes
         using (c.At(-40, RoadTop - 38))
             Car(c);
     });
+
+    static void Dusk(SKCanvas c, Vector2 size) =>
+        Sky(c, size, Colour.Hex(0x6A48A0), Colour.Hex(0xFFA877), Colour.Hex(0xFFD9BC), Colour.Hex(0xB884B8));
 
     static void Sky(SKCanvas c, Vector2 size, Colour zenith, Colour horizon, Colour cloudLit, Colour cloudShade)
     {

@@ -56,7 +56,8 @@ sealed class Bench(int level)
         HeadlessGame.CreateHost = folder => new DrawingHost(folder, this);
 
         // The peak of the process counts, so memory comes first.
-        foreach (var (name, measure) in new (string, Action)[] { ("memory", MeasureMemory), ("frames", MeasureFrames), ("headless", MeasureHeadless), ("start", MeasureStart) })
+        (string, Action)[] groups = [("memory", MeasureMemory), ("frames", MeasureFrames), ("headless", MeasureHeadless), ("start", MeasureStart)];
+        foreach (var (name, measure) in groups)
         {
             drawEvery = 0;
             if (only.Length == 0 || only.Contains(name))

@@ -11,11 +11,13 @@ public sealed class FailScreenView : View
 {
     public Label TitleLabel { get; } = Theme.Heading();
 
+    public Image Vignette { get; } = Theme.Picture(Vignettes.Fall);
+
     public static SceneObject Build()
     {
         var view = new FailScreenView();
         return Theme.Dialog(view, view.TitleLabel,
-            Theme.Picture(Vignettes.Mishap),
+            view.Vignette,
             Theme.Row(
                 Theme.TextButton(Tone.Blue, "GarageButton", view.OnMenuMenuClick, Icon.Garage, 213, 66),
                 Theme.TextButton(Tone.Violet, "UpgradeButton", view.OnUpgradeClick, Icon.Wrench, 213, 66),
@@ -46,6 +48,12 @@ public sealed class FailScreenMediator : EventMediator<FailScreenView>
         Activate();
         dispatcher.Play(AudioClipType.Fail);
         view.TitleLabel.Text = Texts.Get($"FailType{gameModel.FailType}");
+        view.Vignette.Sprite = gameModel.FailType switch
+        {
+            FailType.FellDown => Vignettes.Fall,
+            FailType.Exploded => Vignettes.Blast,
+            _ => Vignettes.Stranded,
+        };
         Sdks.GameAnalytics.Progression(ProgressionStatus.Fail, $"Level_{levelModel.CurrentLevelIndex}");
     }
 
