@@ -17,7 +17,8 @@ public sealed class EditorCameraView : View
     const float DragPerPixel = .18f, MapDrag = .025f, FastMapDrag = .125f, FocusSeconds = 1;
 
     // Shares of a distance would otherwise end on the target, or at infinity.
-    const float Nearest = 1, Furthest = 3000;
+    // From further away the haze would hide the course.
+    const float Nearest = 1, Furthest = 1200;
 
     /// <summary>What the small cameras show in place of the sky.</summary>
     public static readonly Colour InsetColour = Colour.Hex(0x6C9BE0);
