@@ -8,6 +8,9 @@ namespace Torvan.Desktop;
 /// <summary>The native window and what is drawn in it.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    // The window library's codes for a missing API, version and pixel format. Raylib crashes before it says so itself.
+    static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     static bool opening;
 
     readonly Renderer renderer;
@@ -53,9 +56,10 @@ public sealed unsafe class Window : IDisposable
     static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (opening && (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to initialize Window")))
+        bool lacksOpenGl = NoOpenGl.Any(message.Contains);
+        if (opening && (lacksOpenGl || message.Contains("Failed to initialize GLFW")))
         {
-            Console.Error.WriteLine(message.Contains("Window") ? "This display has no usable OpenGL 3.3." : "The display could not be opened.");
+            Console.Error.WriteLine(lacksOpenGl ? "This display has no usable OpenGL 3.3." : "The display could not be opened.");
             Environment.Exit(Program.CannotStart);
         }
         if (message.StartsWith("SHADER") && !message.Contains("Failed to find"))

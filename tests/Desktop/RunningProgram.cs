@@ -10,15 +10,16 @@ sealed class RunningProgram : IDisposable
     readonly Process process;
     readonly Task<string> output, errors;
 
-    public RunningProgram(string[] arguments, string? display = null)
+    /// <param name="variable">Of the environment, as NAME=value.</param>
+    public RunningProgram(string[] arguments, string? variable = null)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Torvan.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        if (display != null)
-            start.Environment["DISPLAY"] = display;
+        if (variable?.Split('=') is [var name, var value])
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }

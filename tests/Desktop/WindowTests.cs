@@ -12,12 +12,13 @@ public sealed class WindowTests : IDisposable
     [InlineData("--scene Nowhere", null, "Nowhere")]
     [InlineData("--speed", null, "--speed")]
     [InlineData("--size 0x700", null, "0x700")]
-    [InlineData("--size 640x480", "", "display")]
-    [InlineData("--size 640x480", ":4711", "display")]
+    [InlineData("--size 640x480", "DISPLAY=", "display")]
+    [InlineData("--size 640x480", "DISPLAY=:4711", "display")]
+    [InlineData("--size 640x480", "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL")]
     [InlineData("--data /dev/null/saves", null, "cannot be written")]
-    public void Bad_input_costs_one_clear_line(string arguments, string? display, string named)
+    public void Bad_input_costs_one_clear_line(string arguments, string? variable, string named)
     {
-        using var program = new RunningProgram((arguments.Contains("--data") ? arguments : $"{arguments} --data {folder}").Split(' '), display);
+        using var program = new RunningProgram((arguments.Contains("--data") ? arguments : $"{arguments} --data {folder}").Split(' '), variable);
         var (code, _, errors) = program.Ending();
 
         Assert.Equal(2, code);
