@@ -13,7 +13,8 @@ sealed class RunningProgram : IDisposable
     /// <param name="variable">Of the environment, as NAME=value.</param>
     public RunningProgram(string[] arguments, string? variable = null)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Torvan.dll"), .. arguments])
+        // A shell that runs the tests in the background has them ignore SIGINT, and the program would inherit that.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Torvan.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
         PointAt(confirm);
 
         // Whatever else greets a new player, Escape closes it and then asks whether to quit.
-        program.WaitUntil(() => program.HasEnded, meanwhile: () => RunningProgram.Run("xdotool", "key --delay 0 Escape sleep 0.5 mousedown 1 mouseup 1"));
+        program.WaitUntil(() => program.HasEnded, meanwhile: () => RunningProgram.Run("xdotool", "key --delay 0 Escape click --repeat 5 --delay 500 1"));
         Assert.Equal((0, "", ""), program.Ending());
     }
 
