@@ -150,12 +150,12 @@ public class HandlingTests
         }
     }
 
-    [Fact]
-    public void The_same_input_gives_the_same_run_to_the_bit()
+    [Theory, MemberData(nameof(Cars))]
+    public void The_same_input_gives_the_same_run_to_the_bit(string name)
     {
-        static Matrix4x4 Run()
+        Matrix4x4 Run()
         {
-            using var test = new ProvingGround("Ridgeback").OnRoad("StartLine", "Rollers", "BridgeSpan", "BridgeSpan");
+            using var test = new ProvingGround(name).OnRoad("StartLine", "Rollers", "BridgeSpan", "BridgeSpan");
             test.Car.throttleInput = 1;
             for (int frame = 0; frame < 200; frame++)
             {

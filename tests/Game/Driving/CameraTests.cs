@@ -1,5 +1,7 @@
+using Torvan.Art.Cars;
 using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Fails;
+using Torvan.Tests.Game.Race.Props;
 
 namespace Torvan.Tests.Game.Driving;
 
@@ -7,11 +9,14 @@ public class CameraTests
 {
     static VehicleCameraController Rig => VehicleCameraController.Main!;
 
-    [Fact]
-    public void The_chase_camera_moves_evenly_through_bends_and_hills_and_stands_still_in_a_pause()
+    public static TheoryData<int> Cars => [.. CarDesigns.All.Select((_, index) => index + 1)];
+
+    [Theory, MemberData(nameof(Cars))]
+    public void The_chase_camera_moves_evenly_through_bends_and_hills_and_stands_still_in_a_pause(int car)
     {
         var course = new WindingCourse("Straight", "Straight", "Straight", "ChicaneLeft", "Rise", "SharpRight", "Rise", "Rollers");
-        using var game = HeadlessGame.InRace(course: course);
+        using var game = HeadlessGame.InRace(course: course, player: player => HazardTests.Own(player, car));
+        Assert.StartsWith(CarDesigns.All[car - 1].Name, game.Car.Name);
         List<Vector3> onScreen = [];
         game.Seconds(3).DriveUntil(() =>
         {
