@@ -21,6 +21,8 @@ public static class SoundExport
         {
             foreach (var (name, clip) in AllClips)
                 Write(Path.Combine(given.GetValue(folder)!, name + ".wav"), clip.Samples.Result);
+            foreach (var (name, samples) in EngineRecording.All)
+                Write(Path.Combine(given.GetValue(folder)!, name + ".wav"), samples);
         });
         return command;
     }
