@@ -9,13 +9,16 @@ sealed class PreviewAlbum : IAlbum
     /// <summary>Long enough for the longest entry, that of the success screen.</summary>
     const float SettlingTime = 3.5f;
 
+    /// <summary>As on a connected machine, where the garage shows its gift and so its two cases differ.</summary>
+    static readonly GameSetup Online = new() { Host = host => host.Online = true };
+
     public string Name => "preview";
 
     public void Take(Studio studio)
     {
         foreach (string scene in PreviewsContent.SceneNames)
         {
-            using var game = HeadlessGame.InScene(scene).Seconds(SettlingTime);
+            using var game = HeadlessGame.InScene(scene, Online).Seconds(SettlingTime);
             studio.Snap(scene);
             foreach (var (key, _) in ((PreviewContext)Context.Root!).Keys)
             {
@@ -24,7 +27,7 @@ sealed class PreviewAlbum : IAlbum
             }
         }
 
-        using var profile = HeadlessGame.InScene("ProfileScreenTest");
+        using var profile = HeadlessGame.InScene("ProfileScreenTest", Online);
         foreach (string tab in new[] { "AchievementsTab", "WorldListTab" })
         {
             profile.Click(tab).Frames(2);
