@@ -1,6 +1,8 @@
 using Torvan.Game.Garage.Messages;
 using Torvan.Game.Garage.Profile;
 using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels.Offers;
+using Torvan.Game.Panels.Success;
 using Torvan.Previews;
 using Torvan.Previews.Harness;
 using Torvan.Previews.Placeholders;
@@ -89,6 +91,21 @@ public class PreviewTests
 
         Assert.Equal(Texts.Get("NoConnection"), game.TapDigits("2").Find<AlertPanelView>().TitleLabel.Text);
         Assert.Equal(GameElement.AlertPanel, game.Get<IScreenModel>().Previous);
+    }
+
+    [Fact]
+    public void Without_the_live_ad_service_no_video_is_offered_even_online()
+    {
+        var online = new GameSetup { Host = host => host.Online = true };
+        using (var game = HeadlessGame.InScene("SuccessScreenTest", online).Seconds(3))
+        {
+            var view = game.Find<SuccessScreenView>();
+            Assert.True(view.NextLevelButton.Require<Button>().Interactable);
+            Assert.False(view.buttonAdsBonus.Interactable);
+        }
+
+        using (var game = HeadlessGame.InScene("ContinueScreenTest", online).Seconds(1.5f))
+            Assert.False(game.Find<ContinuePanelView>().WatchButton.Interactable);
     }
 
     [Fact]
