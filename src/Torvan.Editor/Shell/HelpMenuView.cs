@@ -3,7 +3,13 @@ namespace Torvan.Editor.Shell;
 /// <summary>The list of every key that the editor reads.</summary>
 public sealed class HelpMenuView : View
 {
-    const float KeysWidth = 154, EffectWidth = 268;
+    const float KeysWidth = 154, EffectWidth = 268, KeyGap = 4, ColumnSpacing = 16;
+    const float NoteWidth = 2 * (KeysWidth + KeyGap + EffectWidth) + ColumnSpacing;
+
+    // The placement keys read the left-hand modifiers alone, and take Command for Ctrl; undo, redo and the test take either side.
+    const string ModifierNote =
+        "Ctrl, Shift and Alt are the keys on the left, and Command or the Windows key does for Ctrl; " +
+        "Ctrl + Z, Ctrl + Y and Shift + Enter take either Ctrl or Shift.";
 
     // A line without a bar is a heading, and an empty line begins the second column.
     public const string helpText = """
@@ -52,11 +58,19 @@ public sealed class HelpMenuView : View
     public static SceneObject Build()
     {
         var view = new HelpMenuView();
-        var columns = Theme.Row([.. helpText.ReplaceLineEndings("\n").Split("\n\n").Select(Column)]).Gathered(Anchors.Top).Spaced(16);
+        var columns = Theme.Row([.. helpText.ReplaceLineEndings("\n").Split("\n\n").Select(Column)])
+            .Gathered(Anchors.Top).Spaced(ColumnSpacing);
         var close = Theme.IconButton(Icon.Close, view.ShowHelp, Tone.Red, 36).At(Anchors.TopRight, -16, -14);
-        view.helpArea = Theme.Panel(Theme.Display(26, Theme.Gold, Theme.Ink, "KEYS"), columns, close).Padded(18, 18).Spaced(2)
+        view.helpArea = Theme.Panel(Theme.Display(26, Theme.Gold, Theme.Ink, "KEYS"), Note(), columns, close).Padded(18, 18).Spaced(2)
             .At(Anchors.Right, -ToolTheme.Margin, 0).Inactive();
         return Theme.Screen(view, view.helpArea);
+    }
+
+    static Label Note()
+    {
+        var note = Theme.Text(14, Theme.Muted, ModifierNote).Aligned(0).Sized(NoteWidth, 40);
+        note.Wraps = true;
+        return note;
     }
 
     public void ShowHelp() => helpArea.Active = !helpArea.Active;
@@ -64,7 +78,8 @@ public sealed class HelpMenuView : View
     static SceneObject Column(string lines) => Theme.Column([.. lines.Split('\n').Select(Line)]).Spaced(0).Gathered(Anchors.TopLeft);
 
     static IScenePart Line(string line) => line.Split('|') is [var keys, var effect]
-        ? Theme.Row(Theme.Text(14, Theme.Cyan, keys).Aligned(0).Sized(KeysWidth, 24), ToolTheme.Text(effect).Aligned(0).Sized(EffectWidth, 24)).Spaced(4)
+        ? Theme.Row(Theme.Text(14, Theme.Cyan, keys).Aligned(0).Sized(KeysWidth, 24), ToolTheme.Text(effect).Aligned(0).Sized(EffectWidth, 24))
+            .Spaced(KeyGap)
         : Theme.Text(13, Theme.Muted, line).Aligned(0).Sized(KeysWidth + EffectWidth, 32).Shifted(0, -5);
 }
 
