@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Torvan.Game.Garage.Messages;
 using Torvan.Game.Garage.Profile;
 using Torvan.Game.Panels.Dialogs;
@@ -61,6 +62,27 @@ public class PreviewTests
             Assert.NotNull(Shown.Get<Mediator>());
         }
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_preview_opened_in_another_language_shows_none_of_the_english_texts_or_their_keys()
+    {
+        const string language = "de";
+        bool Untranslated(string text) =>
+            Texts.Table.Values.Any(entry => entry["en"] == text && entry[language] != text)
+            || Regex.Split(text, @"\W+").Any(word => Texts.Table.TryGetValue(word, out var entry) && entry[language] != word);
+
+        List<string> found = [];
+        foreach (var (scene, keys, screen) in Scenes.Select(row => row.Data).Where(row => row.Item3 != GameElement.None))
+        {
+            using var game = HeadlessGame.InScene(scene, new() { Host = host => host.DeviceLanguage = language }).Seconds(.5f);
+            foreach (string key in keys.Select(char.ToString).Prepend(""))
+            {
+                game.TapDigits(key).Seconds(1);
+                found.AddRange(from label in Shown.GetAllInChildren<Label>() where Untranslated(label.Text) select $"{scene} {key}: {label.Text}");
+            }
+        }
+        Assert.Empty(found.Distinct());
     }
 
     [Fact]

@@ -35,8 +35,8 @@ public sealed class InitConfirmScreenTestCommand : QuestionCase
 {
     protected override void Write()
     {
-        var (level, price) = (Rng.Below(1, 4), Rng.Below(20, 2000));
-        Ask(Texts.Format("UpgradeBuyTitle", UpgradeType.Tires, level), Texts.Format("UpgradeBuyDescription", UpgradeType.Tires, level, price));
+        var (level, price, name) = (Rng.Below(1, 4), Rng.Below(20, 2000), Texts.Get(nameof(UpgradeType.Tires)));
+        Ask(Texts.Format("UpgradeBuyTitle", name, level), Texts.Format("UpgradeBuyDescription", name, level, price));
     }
 }
 

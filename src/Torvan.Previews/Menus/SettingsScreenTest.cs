@@ -25,7 +25,7 @@ public sealed class InitSettingsScreenTestCommand() : CannedCase(GameElement.Set
     protected override void Write()
     {
         var settings = playerModel.Settings;
-        (settings.ControllerType, settings.Volume, settings.Music, settings.Quality, settings.Language) = (ControlType.A, .4f, .7f, 1, "en");
-        Texts.Language = Texts.FindLanguage(settings.Language)!;
+        // The language stays the one that the preview was opened in, so that its texts can be checked in each.
+        (settings.ControllerType, settings.Volume, settings.Music, settings.Quality, settings.Language) = (ControlType.A, .4f, .7f, 1, Texts.Language.Code);
     }
 }
