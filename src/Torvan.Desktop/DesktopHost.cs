@@ -34,6 +34,8 @@ sealed class DesktopHost : Host, IDisposable
 
     public override Vector2 ScreenSize => window.Size;
 
+    public override bool IsMinimised => window.IsMinimised;
+
     public override void Draw() => window.Draw();
 
     public override Picture Capture() => window.Capture();

@@ -34,12 +34,14 @@ public sealed unsafe class Window : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
     /// <summary>All that this program has drawn so far.</summary>
     public static long TrianglesDrawn => GpuMesh.TrianglesDrawn;
 
     public void Draw()
     {
-        if (!Raylib.IsWindowMinimized())
+        if (!IsMinimised)
             renderer.Draw(Size);
     }
 

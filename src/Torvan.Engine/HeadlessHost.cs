@@ -28,6 +28,10 @@ public class HeadlessHost(string folder) : Host
 
     public override Vector2 ScreenSize => Size;
 
+    public bool Minimised { get; set; }
+
+    public override bool IsMinimised => Minimised;
+
     /// <summary>The addresses that a browser would have shown.</summary>
     public List<Uri> Opened { get; } = [];
 

@@ -23,6 +23,9 @@ public abstract class Host
     /// <summary>In pixels.</summary>
     public abstract Vector2 ScreenSize { get; }
 
+    /// <summary>The window is folded away, so the player cannot see the game.</summary>
+    public abstract bool IsMinimised { get; }
+
     public abstract void Draw();
 
     /// <summary>The frame that was last drawn. Call it from an end-of-frame routine.</summary>

@@ -60,7 +60,8 @@ public sealed class HudScreenView : View
             (coinCurrentValue, coinLabelDirty) = (MathF.Min(coinCurrentValue + CoinsPerFrame, coinLabelTarget), false);
             CollectedCoinLabel.Text = StringCache.IntToStr((int)coinCurrentValue);
         }
-        if (Overlay.BackKeyFor(this))
+        // A run goes on unseen while the window is folded away, so it waits at the pause screen instead.
+        if (Overlay.BackKeyFor(this) || Runtime.Host.IsMinimised)
             OnPauseClick();
     }
 }

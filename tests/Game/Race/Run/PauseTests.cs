@@ -32,6 +32,25 @@ public class PauseTests
         Assert.True(game.DriveTo(40).Race.CurrentTime > time + 1.5f);
     }
 
+    [Fact]
+    public void A_run_waits_at_the_pause_screen_while_the_window_is_folded_away()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(20));
+        game.DriveTo(18);
+        var (time, place) = (game.Race.CurrentTime, game.Car.Position);
+
+        game.Host.Minimised = true;
+        game.Seconds(3);
+        game.Host.Minimised = false;
+        game.Seconds(1);
+
+        Assert.Equal((GameElement.PauseScreen, GameState.Pause), (game.Screen, game.Race.State));
+        Assert.Equal(time, game.Race.CurrentTime, tolerance: .1);
+        Assert.InRange(Vector3.Distance(place, game.Car.Position), 0, .8f);
+        game.Click("ResumeButton").WaitUntilDriving();
+        Assert.Equal(GameElement.HudScreen, game.Screen);
+    }
+
     [Theory]
     [InlineData(CourseNames.Exploder, null, GameElement.FailScreen)]
     [InlineData(CourseNames.Coin, 1, GameElement.FailScreen)]
