@@ -12,13 +12,23 @@ public static class SafeFile
     {
         string fresh = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var file = File.Create(fresh))
+        var file = File.Create(fresh);
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+            if (!bytes.SequenceEqual(File.ReadAllBytes(fresh)))
+                throw new IOException($"{fresh} does not read back as it was written.");
         }
-        if (!bytes.SequenceEqual(File.ReadAllBytes(fresh)))
-            throw new IOException($"{fresh} does not read back as it was written.");
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            // On a full disk a part-written file would hold the very space that the log and the next try need.
+            Delete(fresh);
+            throw;
+        }
         File.Move(fresh, path, overwrite: true);
     }
 
@@ -28,6 +38,18 @@ public static class SafeFile
         if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
             File.Move(path, path + ".old", overwrite: true);
         File.AppendAllText(path, line + "\n");
+    }
+
+    static void Delete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            // What failed first is what is reported.
+        }
     }
 
     /// <summary>True for the exceptions by which the file system refuses.</summary>

@@ -60,17 +60,25 @@ public sealed class AccidentTests : IDisposable
         Assert.Equal(333, game.SavedPlayer.Coin);
     }
 
-    [Fact]
-    public void A_save_that_fails_shows_an_error_leaves_the_old_file_and_is_tried_again()
+    [Theory]
+    [InlineData("a folder in the way")]
+    [InlineData("a full disk")]
+    public void A_save_that_fails_shows_an_error_leaves_the_old_file_and_is_tried_again(string obstacle)
     {
-        var obstacle = Directory.CreateDirectory(SettingsFile + ".new");
+        string fresh = SettingsFile + ".new";
+        if (obstacle == "a full disk")
+            File.CreateSymbolicLink(fresh, "/dev/full");
+        else
+            Directory.CreateDirectory(fresh);
 
         Save(333);
         Assert.Single(game.TakeErrors());
         Assert.True(game.Find<GlobalErrorHandler>().ErrorPanel.Active);
         Assert.Equal(Latest, game.SavedPlayer.Coin);
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
 
-        obstacle.Delete();
+        if (Directory.Exists(fresh))
+            Directory.Delete(fresh);
         Save(333);
         Assert.Equal(333, game.SavedPlayer.Coin);
     }
