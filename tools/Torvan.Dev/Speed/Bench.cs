@@ -86,8 +86,9 @@ sealed class Bench(int level)
     void MeasureFrames()
     {
         drawEvery = 1;
-        List<FrameMeter> low = Drawn(Quality.Low), high = Drawn(Quality.High);
+        List<FrameMeter> low = Drawn(Quality.Low), medium = Drawn(Quality.Medium), high = Drawn(Quality.High);
         Print("frame_low", Median(low.Select(run => Median(run.Milliseconds))), "ms");
+        Print("frame_medium", Median(medium.Select(run => Median(run.Milliseconds))), "ms");
         Print("frame_high", Median(high.Select(run => Median(run.Milliseconds))), "ms");
         Print("frame_worst", Median(low.Select(run => run.Milliseconds.Max())), "ms");
         Print("allocation", Median(high.Select(run => run.Allocated / 1024.0 / run.Milliseconds.Count)), "KiB");
