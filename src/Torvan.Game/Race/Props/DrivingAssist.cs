@@ -19,12 +19,23 @@ public sealed class DrivingAssistControllerView(bool leftSide) : View
 {
     const float force = 1000, Throttle = .4f;
 
+    VehicleController? eased;
+
     protected override void OnTriggerStay(Collider other)
     {
         if (!other.IsPlayer() || other.Object.GetInParents<VehicleController>() is not { } vehicleController)
             return;
         vehicleController.Body.AddForceAt(Vector3.UnitX * (leftSide ? force : -force), Object.Position);
         vehicleController.throttleInput = Throttle;
+        eased = vehicleController;
+    }
+
+    // The pedals write the throttle once a frame, after the physics steps; easing it again after them holds it
+    // for the frame's first step too, so the zone checks a car as much at sixty frames a second as at twenty.
+    protected override void OnLateUpdate()
+    {
+        eased?.throttleInput = Throttle;
+        eased = null;
     }
 }
 

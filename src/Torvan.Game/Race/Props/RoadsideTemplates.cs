@@ -1,5 +1,4 @@
 using Torvan.Art.Props;
-using Torvan.Art.Roads;
 using Torvan.Art.Terrain;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
@@ -9,7 +8,7 @@ namespace Torvan.Game.Race.Props;
 
 static class RoadsideTemplates
 {
-    const float PebbleSight = 45, BoulderRadius = .7f;
+    const float PebbleSight = 45, BoulderRadius = .7f, AssistReach = 5;
 
     static readonly Template[] Pebbles = Array.ConvertAll(Roadside.Pebbles, pebble =>
         new Template("Pebble", () => new("Pebble", PieceFrame.Upright(pebble.Build("Stone", PebbleSight)))));
@@ -78,7 +77,10 @@ static class RoadsideTemplates
         };
         var blades = new SceneObject("Blades", Prop.Moving(Aircraft.Propeller, Prop.NearSight), new VfxRotator(600) { RotateOnZ = true });
         var fan = new SceneObject("Fan", Prop.Fixed(Machines.FanCage), gust, blades.Placed(default, scale: .88f));
-        var zone = new SceneObject("Zone", new DrivingAssistControllerView(leftSide), new BoxCollider(new(1, 2, RoadPaths.Plain / 2)) { IsTrigger = true });
+        // The zone covers the outer metre of road before the fan and pushes at the fan, ahead of the car,
+        // so a straying car is turned back towards the middle rather than shoved against its tyres' grip.
+        var zone = new SceneObject("Zone", new DrivingAssistControllerView(leftSide),
+            new BoxCollider(new(1, 2, AssistReach)) { IsTrigger = true, Centre = new(0, 0, -AssistReach / 2) });
         return Prop.Spanning(fan.Placed(new(side * 3.2f, 1.25f, 0), turn: -side * 90), zone.Placed(new(side * 2, .5f, 0)));
     }
 

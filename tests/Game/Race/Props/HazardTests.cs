@@ -115,14 +115,35 @@ public class HazardTests
     [Theory]
     [InlineData(PropNames.AssistLeft, -1)]
     [InlineData(PropNames.AssistRight, 1)]
-    public void An_assist_zone_slows_a_car_at_its_edge_of_the_road(string prop, int side)
+    public void An_assist_zone_turns_a_straying_car_back_and_leaves_a_centred_one_be(string prop, int side)
     {
-        using var game = Race(prop);
-        game.Car.Position = game.Car.Position with { X = side * 1.2f, Z = At + 3 };
+        using (var game = Race(prop).DriveTo(At - 20))
+        {
+            game.Car.Position = game.Car.Position with { X = side * 1.2f };
+            game.DriveTo(At + 20);
+            Assert.InRange(game.Car.Position.X * side, -.3f, .7f);
+        }
+        using (var game = Race(prop).DriveTo(At - 20))
+        {
+            game.DriveTo(At + 20);
+            Assert.Equal(0, game.Car.Position.X, tolerance: .05);
+        }
+    }
 
-        game.Hold(Key.W).Seconds(.6f);
+    [Theory]
+    [InlineData(20)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void An_assist_zone_eases_the_throttle_at_any_frame_rate(int framesPerSecond)
+    {
+        using var game = Race(PropNames.AssistRight);
+        var fan = game.Find<DrivingAssistControllerView>().Object.Position;
+        game.Car.Position = game.Car.Position with { X = 1.2f, Z = fan.Z - 3 };
+        game.RunFrame = () => Runtime.Frame(1f / framesPerSecond);
 
-        Assert.InRange(Speed(game), .5f, 2.6f);
+        game.Hold(Key.W).Frames(framesPerSecond * 6 / 10);
+
+        Assert.InRange(Speed(game), .5f, 1.5f);
     }
 
     [Fact]
