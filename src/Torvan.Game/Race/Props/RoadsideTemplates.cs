@@ -8,7 +8,7 @@ namespace Torvan.Game.Race.Props;
 
 static class RoadsideTemplates
 {
-    const float PebbleSight = 45, BoulderRadius = .7f, AssistReach = 5;
+    const float PebbleSight = 45, BoulderRadius = .7f, AssistReach = 4;
 
     static readonly Template[] Pebbles = Array.ConvertAll(Roadside.Pebbles, pebble =>
         new Template("Pebble", () => new("Pebble", PieceFrame.Upright(pebble.Build("Stone", PebbleSight)))));
