@@ -60,7 +60,7 @@ public sealed class RemoteValues
             StoredSettings.Delete(StoredKey);
     }
 
-    /// <summary>The active value, as the type of the key's default; an integer is cut to its low 32 bits.</summary>
+    /// <summary>The active value, as the type of the key's default. One that the type cannot hold counts as absent, with a warning.</summary>
     public object Get(string key)
     {
         object absent = defaults[key];
@@ -68,8 +68,8 @@ public sealed class RemoteValues
             return absent;
         object? read = (absent, value.ValueKind) switch
         {
-            (int, JsonValueKind.Number) when value.TryGetInt64(out long whole) => (int)whole,
-            (long, JsonValueKind.Number) when value.TryGetInt64(out long whole) => (long)(int)whole,
+            (int, JsonValueKind.Number) when value.TryGetInt32(out int whole) => whole,
+            (long, JsonValueKind.Number) when value.TryGetInt64(out long whole) => whole,
             (float, JsonValueKind.Number) when float.IsFinite((float)value.GetDouble()) => (float)value.GetDouble(),
             (double, JsonValueKind.Number) when double.IsFinite(value.GetDouble()) => value.GetDouble(),
             (bool, JsonValueKind.True or JsonValueKind.False) => value.GetBoolean(),
@@ -77,7 +77,7 @@ public sealed class RemoteValues
             _ => null,
         };
         if (read == null)
-            Log.Warning($"The remote value \"{key}\" is of the wrong type; it is ignored.");
+            Log.Warning($"The remote value \"{key}\" is of the wrong type, or beyond what its type holds; it is ignored.");
         return read ?? absent;
     }
 

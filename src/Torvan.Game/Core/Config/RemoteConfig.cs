@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Torvan.Game.Services.Notifications;
 using Torvan.Platform;
@@ -10,16 +11,45 @@ public sealed class RemoteConfig : View
 {
     const int NoControllerType = -1;
 
-    static readonly FieldInfo[] Overridden = Array.ConvertAll(
+    const int MostCoins = 1_000_000, MostFinishCoins = 100_000, MostSeconds = 600, MostPercent = 1000, Levels = 105;
+
+    /// <summary>Each key with the values that the game can live with. A remote value beyond them keeps the default.</summary>
+    static readonly Tunable[] Overridden =
     [
-        nameof(DurationBetweenAds), nameof(CarRepairPrice), nameof(MaxCarDamage), nameof(FixItemRepairValue), nameof(ShowRateUsPanelAfterEveryLevel),
-        nameof(StuckTime), nameof(checkPointContinuePrice), nameof(garageWatchAdCoinPrize), nameof(SteerMaxAngle), nameof(TireSteeringMaxAngle),
-        nameof(MaxRoadBlurRatio), nameof(CountDownWatchPrizeTimeInSeconds), nameof(TimeIsUpContinuePrice),
-        nameof(Star3TimePercent), nameof(Star2TimePercent), nameof(Star1TimePercent), nameof(CoinMultiplier), nameof(CoinMultiplierPerStar),
-        nameof(CoinIncreaseStepByLevel), nameof(LevelBaseCoin), nameof(DefaultControllerType), nameof(InterstitialOrder), nameof(RewardedOrder),
-        nameof(ShareLink), nameof(ShareTitle), nameof(EnableShare), nameof(BonusViewVideoCompleteLevel), nameof(BonusVideoStep2), nameof(NumLevelBonus),
-        nameof(NotificationDay), nameof(LocalPush1), nameof(LocalPush2), nameof(LocalPush3), nameof(LocalPush4), nameof(LocalPush5), nameof(LocalPush6),
-    ], name => GetStaticFields(typeof(GameConfig)).First(field => field.Name == name));
+        // A price or a prize. What a finish pays is bounded further, so that no reward made of it can pass what a balance holds.
+        new(nameof(CarRepairPrice), 0, MostCoins), new(nameof(checkPointContinuePrice), 0, MostCoins),
+        new(nameof(TimeIsUpContinuePrice), 0, MostCoins), new(nameof(garageWatchAdCoinPrize), 0, MostCoins),
+        new(nameof(LevelBaseCoin), 0, MostFinishCoins), new(nameof(CoinIncreaseStepByLevel), 0, MostFinishCoins),
+        new(nameof(CoinMultiplier), 0, 1000), new(nameof(CoinMultiplierPerStar), 0, 1000),
+
+        // A watched video multiplies the coins of a finish by one of these; the second comes after this many levels.
+        new(nameof(BonusViewVideoCompleteLevel), 1, 20), new(nameof(BonusVideoStep2), 1, 20), new(nameof(NumLevelBonus), 0, Levels),
+
+        // Margins over a level's reference time. Below none a run would have to beat the reference, and the time limit could
+        // fall below zero.
+        new(nameof(Star3TimePercent), 0, MostPercent), new(nameof(Star2TimePercent), 0, MostPercent),
+        new(nameof(Star1TimePercent), 0, MostPercent),
+
+        // Seconds. At none a car whose wheels left the road would fail on the first bump.
+        new(nameof(StuckTime), 1, MostSeconds), new(nameof(CountDownWatchPrizeTimeInSeconds), 1, MostSeconds),
+
+        // A car with no room for a knock could never race.
+        new(nameof(MaxCarDamage), 1, 100), new(nameof(FixItemRepairValue), 0, 100),
+
+        // Degrees, as the tuning panel allows them, and a share in percent.
+        new(nameof(SteerMaxAngle), 30, 360), new(nameof(TireSteeringMaxAngle), 5, 45), new(nameof(MaxRoadBlurRatio), 0, 100),
+
+        // Seconds between two interstitials: at none every chance shows one. A rating every this many levels: at none only on
+        // the first level that asks.
+        new(nameof(DurationBetweenAds), 0, 3600), new(nameof(ShowRateUsPanelAfterEveryLevel), 0, Levels),
+
+        // A scheme that does not exist leaves a new player with the first. Texts and flags have no bounds.
+        new(nameof(DefaultControllerType)),
+        new(nameof(InterstitialOrder)), new(nameof(RewardedOrder)), new(nameof(ShareLink)), new(nameof(ShareTitle)),
+        new(nameof(EnableShare)),
+        new(nameof(NotificationDay)), new(nameof(LocalPush1)), new(nameof(LocalPush2)), new(nameof(LocalPush3)), new(nameof(LocalPush4)),
+        new(nameof(LocalPush5)), new(nameof(LocalPush6)),
+    ];
 
     readonly RemoteValues remote = new();
 
@@ -54,7 +84,7 @@ public sealed class RemoteConfig : View
             Log.Error($"The remote configuration cannot start: {status}");
             return;
         }
-        remote.SetDefaults(Overridden.ToDictionary(field => field.Name, field => field.GetValue(null)!));
+        remote.SetDefaults(Overridden.ToDictionary(tunable => tunable.Name, tunable => tunable.Field.GetValue(null)!));
         Log.Info("Remote config ready!");
         Fetch();
     }
@@ -81,12 +111,24 @@ public sealed class RemoteConfig : View
 
     void SetAllKeys()
     {
-        foreach (var field in Overridden)
+        foreach (var tunable in Overridden)
         {
-            object value = remote.Get(field.Name);
-            if (field.Name != nameof(DefaultControllerType) || value is not NoControllerType)
-                field.SetValue(null, value);
+            object value = remote.Get(tunable.Name);
+            if (tunable.Name == nameof(DefaultControllerType) && value is NoControllerType)
+                continue;
+            if (value is int or long or float or double && Convert.ToDouble(value) is var number
+                && (number < tunable.Least || number > tunable.Most))
+                Log.Warning(string.Create(CultureInfo.InvariantCulture,
+                    $"The remote value \"{tunable.Name}\" is {number}, outside {tunable.Least} to {tunable.Most}; it is ignored."));
+            else
+                tunable.Field.SetValue(null, value);
         }
+    }
+
+    /// <summary>A remote key, and the least and the most of its values that the game can live with.</summary>
+    readonly record struct Tunable(string Name, double Least = double.MinValue, double Most = double.MaxValue)
+    {
+        public FieldInfo Field { get; } = GetStaticFields(typeof(GameConfig)).First(field => field.Name == Name);
     }
 }
 

@@ -50,7 +50,7 @@ public interface IPlayerModel
 
     bool HasCash(int amount);
 
-    /// <summary>Pays, if the balance allows.</summary>
+    /// <summary>Pays, if the balance allows. A negative amount is refused, so that a payment never adds coins.</summary>
     bool CashOut(int amount);
 
     void AddExp(int amount);

@@ -44,7 +44,7 @@ public sealed class PlayerModel : IPlayerModel, IPostConstruct
 
     public bool CashOut(int amount)
     {
-        if (!HasCash(amount))
+        if (amount < 0 || !HasCash(amount))
             return false;
         CashOutWithDebt(amount);
         return true;

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Torvan.Game.Core.Rewards;
 
 namespace Torvan.Tests.Game.Core.Config;
@@ -22,7 +23,7 @@ public sealed class RemoteConfigTests : IDisposable
     public void Fetched_values_take_effect_in_the_next_run_and_one_of_the_wrong_type_never_does()
     {
         using var game = Fetched(Start("remoteConfigUrl", server.Serve("config", """
-            {"Star3TimePercent": 12.5, "CoinIncreaseStepByLevel": 4294967313, "DefaultControllerType": -1, "EnableShare": true,
+            {"Star3TimePercent": 12.5, "CoinIncreaseStepByLevel": 17, "DefaultControllerType": -1, "EnableShare": true,
              "ShareTitle": "Hills", "CarRepairPrice": "free", "InitCoinAmount": 1}
             """)));
         Assert.Equal(10, GameConfig.Star3TimePercent);
@@ -32,6 +33,28 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((12.5f, 17, true, "Hills"), (GameConfig.Star3TimePercent, GameConfig.CoinIncreaseStepByLevel, GameConfig.EnableShare, GameConfig.ShareTitle));
         Assert.Equal((0, 300, 5000), (GameConfig.DefaultControllerType, GameConfig.CarRepairPrice, GameConfig.InitCoinAmount));
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("CarRepairPrice"));
+    }
+
+    [Fact]
+    public void A_remote_value_beyond_what_the_game_can_live_with_is_refused_with_one_warning_and_one_within_is_taken()
+    {
+        // The key, what the server says, and what the game then holds.
+        (string Key, object Remote, double Held)[] cases =
+        [
+            ("MaxCarDamage", -5, 10), ("CarRepairPrice", -1_000_000, 300), ("LevelBaseCoin", 4_294_967_297, 100),
+            ("CoinIncreaseStepByLevel", 4_294_967_313, 15), ("StuckTime", 0, 10), ("Star1TimePercent", -100, 50),
+            ("CountDownWatchPrizeTimeInSeconds", -20, 20), ("BonusVideoStep2", 0, 5), ("DurationBetweenAds", -1, 10),
+            ("SteerMaxAngle", 1e30, 120), ("DefaultControllerType", 4_294_967_296, 0),
+            ("FixItemRepairValue", 0, 0), ("checkPointContinuePrice", 0, 0), ("TimeIsUpContinuePrice", 1_000_000, 1_000_000),
+        ];
+        string config = JsonSerializer.Serialize(cases.ToDictionary(entry => entry.Key, entry => entry.Remote));
+        using var game = Fetched(Fetched(Start("remoteConfigUrl", server.Serve("config", config))).Restart());
+
+        var held = cases.Select(entry => (entry.Key, Convert.ToDouble(typeof(GameConfig).GetField(entry.Key)!.GetValue(null))));
+        Assert.Equal(cases.Select(entry => (entry.Key, entry.Held)), held);
+        var warned = game.Logged.Where(entry => entry.Level == LogLevel.Warning)
+            .Select(entry => cases.Single(row => entry.Message.Contains($"\"{row.Key}\"")).Key);
+        Assert.Equal(cases.Where(entry => Convert.ToDouble(entry.Remote) != entry.Held).Select(entry => entry.Key).Order(), warned.Order());
     }
 
     [Theory]

@@ -19,6 +19,18 @@ public class ModelTests
     }
 
     [Fact]
+    public void A_negative_payment_is_refused_and_pays_nothing()
+    {
+        List<object?> heard = [];
+        var player = new PlayerModel { dispatcher = new(), Coin = 10 };
+        player.dispatcher.AddListener(GameEvent.PlayAudio, e => heard.Add(e.Data));
+
+        Assert.False(player.CashOut(-1_000_000));
+        Assert.Equal(10, player.Coin);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void The_ladder_starts_over_after_five_claims_and_a_clock_set_back_delays_the_next_by_a_period_at_most()
     {
         using var game = HeadlessGame.InGarage();
