@@ -24,6 +24,17 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_claim_at_the_most_coins_that_can_be_held_keeps_them_all()
+    {
+        using var game = HeadlessGame.InGarage(
+            player => (player.Coin, player.RewardData) = (int.MaxValue, new()), new() { Host = host => host.Online = true }).Seconds(.3f);
+
+        game.Click("Day1").Seconds(.3f);
+
+        Assert.Equal((int.MaxValue, 1), (game.SavedPlayer.Coin, game.SavedPlayer.RewardData.SuccessiveSessionCount));
+    }
+
+    [Fact]
     public void A_photo_is_kept_once_and_the_player_is_told_where()
     {
         using var game = HeadlessGame.InGarage().Click("PhotoButton");

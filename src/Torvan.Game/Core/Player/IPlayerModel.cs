@@ -59,6 +59,7 @@ public interface IPlayerModel
 
     int GetCollectedStarCount(int index);
 
+    /// <summary>Adds coins. The balance stops at the ends of its range rather than wrap round.</summary>
     bool CashIn(int amount);
 
     void AddVehicle(VehicleStateVo status);

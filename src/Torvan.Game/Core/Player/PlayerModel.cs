@@ -62,7 +62,7 @@ public sealed class PlayerModel : IPlayerModel, IPostConstruct
 
     public bool CashIn(int amount)
     {
-        Coin += amount;
+        Coin = (int)Math.Clamp((long)Coin + amount, int.MinValue, int.MaxValue);
         return true;
     }
 

@@ -18,6 +18,17 @@ public class ModelTests
         Assert.Equal([AudioClipType.CashOut, 15, -5, AudioClipType.CashOut], heard);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 50, 100, int.MaxValue)]
+    [InlineData(int.MinValue + 50, -100, int.MinValue)]
+    public void Coins_paid_in_stop_at_the_ends_of_the_balance(int balance, int amount, int after)
+    {
+        var player = new PlayerModel { Coin = balance };
+
+        Assert.True(player.CashIn(amount));
+        Assert.Equal(after, player.Coin);
+    }
+
     [Fact]
     public void A_negative_payment_is_refused_and_pays_nothing()
     {
