@@ -24,6 +24,10 @@ public class HeadlessHost(string folder) : Host
 
     public override bool IsOnline => Online;
 
+    public TimeSpan FetchTimeLimit { get; set; } = TimeSpan.FromSeconds(10);
+
+    public override TimeSpan FetchLimit => FetchTimeLimit;
+
     public Vector2 Size { get; set; } = new(1280, 720);
 
     public override Vector2 ScreenSize => Size;

@@ -3,7 +3,7 @@ namespace Torvan.Engine;
 /// <summary>The engine's one door to the outside: clock, seed, folders, screen and network.</summary>
 public abstract class Host
 {
-    static readonly Lazy<HttpClient> Http = new(() => new HttpClient { Timeout = TimeSpan.FromSeconds(10) });
+    static readonly Lazy<HttpClient> Http = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>The player's own folder: settings, saves and logs.</summary>
     public abstract string DataFolder { get; }
@@ -37,15 +37,38 @@ public abstract class Host
     /// <summary>Shows an address in the player's browser.</summary>
     public abstract void Open(Uri address);
 
-    /// <summary>Reads an http, https or file address off the main thread. The task fails when it takes too long or is too large.</summary>
-    public virtual Task<byte[]> Fetch(Uri address, int maxBytes) => Task.Run(async () =>
+    /// <summary>How long a fetch may take, from asking to the last byte.</summary>
+    public virtual TimeSpan FetchLimit => TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Reads an http, https or file address off the main thread. The task fails when it takes too long or is too large, and
+    /// when a file address names anything but a file with contents.
+    /// </summary>
+    public virtual Task<byte[]> Fetch(Uri address, int maxBytes)
     {
-        using var timeout = new CancellationTokenSource(Http.Value.Timeout);
-        await using var stream = address.IsFile
-            ? File.OpenRead(address.LocalPath)
-            : await Http.Value.GetStreamAsync(address, timeout.Token);
-        var buffer = new byte[maxBytes + 1];
-        int length = await stream.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, timeout.Token);
-        return length <= maxBytes ? buffer[..length] : throw new IOException($"The answer is longer than {maxBytes} bytes.");
-    });
+        var limit = FetchLimit;
+        return Task.Run(async () =>
+        {
+            using var timeout = new CancellationTokenSource(limit);
+            try
+            {
+                await using var stream = address.IsFile
+                    ? OpenFile(address.LocalPath)
+                    : await Http.Value.GetStreamAsync(address, timeout.Token);
+                var buffer = new byte[maxBytes + 1];
+                int length = await stream.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, timeout.Token);
+                return length <= maxBytes ? buffer[..length] : throw new IOException($"The answer is longer than {maxBytes} bytes.");
+            }
+            catch (OperationCanceledException) when (timeout.IsCancellationRequested)
+            {
+                throw new TimeoutException($"{address} did not answer within {limit.TotalSeconds} seconds.");
+            }
+        }).WaitAsync(limit); // for what does not heed the token, such as a file that someone has just replaced by a pipe
+    }
+
+    // Opening a pipe waits for the other end, and a device may never end. Neither has a size, and an empty file holds
+    // nothing to read either, so only a file with contents is opened. The time limit covers what changes in between.
+    static FileStream OpenFile(string path) => new FileInfo(path) is { Exists: true, Length: > 0 }
+        ? File.OpenRead(path)
+        : throw new IOException($"{path} is no file with contents.");
 }

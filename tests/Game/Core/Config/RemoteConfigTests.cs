@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using Torvan.Game.Core.Rewards;
 
@@ -55,6 +58,41 @@ public sealed class RemoteConfigTests : IDisposable
         var warned = game.Logged.Where(entry => entry.Level == LogLevel.Warning)
             .Select(entry => cases.Single(row => entry.Message.Contains($"\"{row.Key}\"")).Key);
         Assert.Equal(cases.Where(entry => Convert.ToDouble(entry.Remote) != entry.Held).Select(entry => entry.Key).Order(), warned.Order());
+    }
+
+    // A pipe that nobody writes to is refused at once, however long the limit; a server that never answers is given up at the limit.
+    [Theory]
+    [InlineData(true, 3600)]
+    [InlineData(false, .5)]
+    public void A_configuration_that_never_ends_fails_the_fetch_and_the_reminders_are_still_planned(bool isPipe, double limit)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string pipe = Path.Combine(folder.FullName, "config");
+        Process.Start("mkfifo", pipe).WaitForExit();
+        var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        try
+        {
+            string address = isPipe ? new Uri(pipe).AbsoluteUri : $"http://{silent.LocalEndpoint}/config";
+            using var game = HeadlessGame.InGarage(setup: new()
+            {
+                Services = $$"""{"remoteConfigUrl": "{{address}}"}""",
+                Host = host => host.FetchTimeLimit = TimeSpan.FromSeconds(limit),
+            });
+
+            game.WaitForNetwork(() => PlannedAfterAFailedFetch(game));
+        }
+        finally
+        {
+            silent.Dispose();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static bool PlannedAfterAFailedFetch(HeadlessGame game)
+    {
+        int failed = game.Logged.FindIndex(entry => entry.Message == "Fetch encountered an error.");
+        return failed >= 0 && game.Logged.FindLastIndex(entry => entry.Message == "AddLocalPush.....") > failed;
     }
 
     [Theory]
