@@ -8,6 +8,10 @@ public sealed class RewardModel : IRewardModel
 
     const int Steps = 5, StreakSeconds = 48 * 3600;
 
+    // Unix times of the first of January 2026, before which the game did not exist, and of 2038, the last year that the
+    // stored clock can count. A web time outside them is no present time.
+    const int EarliestTime = 1_767_225_600, LatestTime = 2_145_916_800;
+
     static readonly TimeSpan RewardPeriod = TimeSpan.FromHours(20);
 
     bool hasWebTime;
@@ -76,6 +80,11 @@ public sealed class RewardModel : IRewardModel
         yield return Wait.For(answer);
         if (hasWebTime || !answer.IsCompletedSuccessfully || !int.TryParse(answer.Result, out int start))
             yield break;
+        if (start is < EarliestTime or > LatestTime)
+        {
+            Log.Warning($"The web time {start} cannot be the present; the device's clock answers.");
+            start = (int)Math.Clamp(Runtime.Host.Now.ToUnixTimeSeconds(), 0, LatestTime);
+        }
         (CurrentTime, hasWebTime) = (start, true);
         if (IsCancel)
             Cancel();
@@ -87,7 +96,7 @@ public sealed class RewardModel : IRewardModel
         while (true)
         {
             yield return Wait.RealSeconds(1);
-            CurrentTime = start + (int)Math.Round(Time.RealNow - answeredAt);
+            CurrentTime = (int)Math.Min(start + Math.Round(Time.RealNow - answeredAt), int.MaxValue);
         }
     }
 }

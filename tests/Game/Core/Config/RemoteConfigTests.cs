@@ -126,6 +126,20 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(streak, rewards.UserData.SuccessiveSessionCount);
     }
 
+    [Theory]
+    [InlineData("2147483647")]
+    [InlineData("1000000000")]
+    public void A_web_time_that_cannot_be_the_present_is_ignored_and_the_device_clock_answers(string answer)
+    {
+        using var game = Start("webTimeUrl", server.Serve("time", answer));
+        var rewards = game.Get<IRewardModel>();
+
+        game.WaitForNetwork(() => rewards.CurrentTime != 0).Seconds(3);
+
+        Assert.Equal(game.Host.Now.ToUnixTimeSeconds(), rewards.CurrentTime, 2.0);
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(answer));
+    }
+
     [Fact]
     public void A_setting_of_the_wrong_kind_costs_one_warning()
     {
