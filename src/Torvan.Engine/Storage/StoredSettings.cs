@@ -15,10 +15,13 @@ public static class StoredSettings
     static Dictionary<string, object> values = [], lastGood = [];
     static string folder = "";
     static byte[]? onDisk;
-    static bool changed;
+    static bool changed, damagedInPlace;
 
     /// <summary>The file could not be read at start-up. It was set aside, and the values are those of the last good copy, if any.</summary>
     public static bool WasDamaged { get; private set; }
+
+    /// <summary>The damaged file is kept under a name of its own. Until it is, nothing is written over it.</summary>
+    public static bool DamagedFileKept => !damagedInPlace;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -48,6 +51,8 @@ public static class StoredSettings
             return;
         try
         {
+            if (damagedInPlace)
+                KeepDamaged();
             if (onDisk != null)
                 SafeFile.Write(Path.Combine(folder, BackupName), onDisk);
             SafeFile.Write(Path.Combine(folder, FileName), bytes);
@@ -59,26 +64,26 @@ public static class StoredSettings
         }
     }
 
-    /// <summary>Keeps a copy of the file under a name of its own, and sees that it never becomes the last good copy.</summary>
+    /// <summary>
+    /// Keeps the file under a name of its own, and sees that it never becomes the last good copy. Where that cannot be done yet,
+    /// <see cref="DamagedFileKept"/> is false, and every write tries again before it may replace the file.
+    /// </summary>
     public static void SetAsideAsDamaged()
     {
-        (onDisk, changed) = (null, true);
-        string name = $"stored-settings.damaged-{Runtime.Host.Now:yyyyMMdd-HHmmss}", copy = Path.Combine(folder, name + ".json");
-        for (int n = 2; File.Exists(copy); n++)
-            copy = Path.Combine(folder, $"{name}-{n}.json");
+        (onDisk, changed, damagedInPlace) = (null, true, true);
         try
         {
-            File.Copy(Path.Combine(folder, FileName), copy);
+            KeepDamaged();
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            Log.Error($"The damaged settings could not be kept: {exception.Message}");
+            Log.Error($"The damaged settings could not be set aside, so nothing is saved over them yet: {exception.Message}");
         }
     }
 
     internal static void Open(string dataFolder)
     {
-        (folder, changed) = (dataFolder, false);
+        (folder, changed, damagedInPlace) = (dataFolder, false, false);
         lastGood = Read(BackupName, out _) ?? [];
         var current = Read(FileName, out onDisk);
         values = current ?? new(lastGood);
@@ -87,6 +92,19 @@ public static class StoredSettings
             return;
         Log.Warning($"{FileName} could not be read.");
         SetAsideAsDamaged();
+    }
+
+    static void KeepDamaged()
+    {
+        string damaged = Path.Combine(folder, FileName);
+        if (File.Exists(damaged))
+        {
+            string name = $"stored-settings.damaged-{Runtime.Host.Now:yyyyMMdd-HHmmss}", aside = Path.Combine(folder, name + ".json");
+            for (int n = 2; Path.Exists(aside); n++)
+                aside = Path.Combine(folder, $"{name}-{n}.json");
+            SafeFile.SetAside(damaged, aside);
+        }
+        damagedInPlace = false;
     }
 
     static void Store(string key, object value) => (values[key], changed) = (value, true);

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.StartUp;
 
 namespace Torvan.Tests.Game.Core.Saving;
@@ -44,6 +46,62 @@ public sealed class AccidentTests : IDisposable
         Assert.Contains(Texts.Get(notice), game.ShownTexts);
         Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(game.Host.DataFolder, "*damaged*").Single()));
         Assert.DoesNotContain(Texts.Get(notice), game.Restart().ShownTexts);
+    }
+
+    [Fact]
+    public void Each_rename_of_a_save_is_made_to_last_before_the_next_step()
+    {
+        var sync = SafeFile.SyncFolder;
+        Assert.Equal(OperatingSystem.IsLinux(), sync(game.Host.DataFolder));
+        Assert.False(sync(game.PathOf("nowhere")));
+        List<(string, int, int)> synced = [];
+        SafeFile.SyncFolder = folder =>
+        {
+            synced.Add((folder, game.SavedPlayer.Coin, SavedCoins(StoredSettings.BackupName)));
+            return true;
+        };
+
+        Save(333);
+
+        Assert.Equal([(game.Host.DataFolder, Latest, Latest), (game.Host.DataFolder, 333, Latest)], synced);
+    }
+
+    [Fact]
+    public void A_damaged_save_on_a_full_disk_is_renamed_aside_whole()
+    {
+        using var disk = StartDamagedOnAFullDisk(out string damaged);
+
+        Assert.Equal(Earlier, game.Player.Coin);
+        Assert.Contains(Texts.Get("SaveRestored"), game.ShownTexts);
+        Assert.Equal(damaged, File.ReadAllText(DamagedCopy()));
+        game.TakeErrors();
+
+        disk.Empty();
+        Save(333);
+        Assert.Equal((333, damaged), (game.SavedPlayer.Coin, File.ReadAllText(DamagedCopy())));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_can_be_neither_renamed_nor_copied_is_not_saved_over_and_the_player_is_told_so()
+    {
+        using var disk = StartDamagedOnAFullDisk(out string damaged, disk => disk.Lock(SettingsFile));
+
+        Assert.Contains(Texts.Get("SaveRestoredNotKept"), game.ShownTexts);
+        Assert.Equal(damaged, File.ReadAllText(SettingsFile));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*damaged*"));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
+        game.TakeErrors();
+
+        // With room again, a whole copy comes first; the file itself is still locked.
+        disk.Empty();
+        Save(333);
+        Assert.Equal((damaged, damaged), (File.ReadAllText(DamagedCopy()), File.ReadAllText(SettingsFile)));
+        game.TakeErrors();
+
+        disk.Unlock(SettingsFile);
+        Save(444);
+        Assert.Equal((444, damaged), (game.SavedPlayer.Coin, File.ReadAllText(DamagedCopy())));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
     }
 
     [Fact]
@@ -100,6 +158,28 @@ public sealed class AccidentTests : IDisposable
         Assert.Equal(333, game.SavedPlayer.Coin);
         Assert.Equal("Ridgeback(Clone)", game.Get<IVehicleModel>().Vehicle?.Name);
         Assert.False(StoredSettings.Has(StoredKeys.LegacyRecord));
+    }
+
+    /// <summary>Restarts with the settings file cut short on a disk that has no room for a copy of it.</summary>
+    SmallDisk StartDamagedOnAFullDisk(out string damaged, Action<SmallDisk>? meanwhile = null)
+    {
+        string text = damaged = File.ReadAllText(SettingsFile)[..^40];
+        var disk = SmallDisk.Over(game.Host.DataFolder);
+        game.Restart(crash: true, () =>
+        {
+            File.WriteAllText(SettingsFile, text);
+            meanwhile?.Invoke(disk);
+            disk.Fill();
+        });
+        return disk;
+    }
+
+    string DamagedCopy() => Directory.GetFiles(game.Host.DataFolder, "*damaged*").Single();
+
+    int SavedCoins(string fileName)
+    {
+        using var file = JsonDocument.Parse(File.ReadAllBytes(game.PathOf(fileName)));
+        return PlayerRecord.Read(file.RootElement.GetProperty(Product.Identifier).GetBytesFromBase64()).Coin;
     }
 
     void Save(int coins)
