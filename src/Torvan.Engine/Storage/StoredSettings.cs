@@ -10,9 +10,16 @@ public static class StoredSettings
 {
     public const string FileName = "stored-settings.json", BackupName = "stored-settings.backup.json";
 
+    /// <summary>
+    /// A player who has finished every level and owns every car, paint and vinyl saves under 40 KB. A file many times larger
+    /// was not written by the game, and reading it and writing it twice at every save would make every save slow.
+    /// </summary>
+    public const int MaxFileBytes = 1 << 20;
+
     static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     static Dictionary<string, object> values = [], lastGood = [];
+    static HashSet<string> dropped = [];
     static string folder = "";
     static byte[]? onDisk;
     static bool changed, damagedInPlace;
@@ -24,6 +31,9 @@ public static class StoredSettings
     public static bool DamagedFileKept => !damagedInPlace;
 
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The file held a value under the key that is neither a string nor an integer, and it was left out.</summary>
+    public static bool WasDropped(string key) => dropped.Contains(key);
 
     public static int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) as int? ?? absent;
 
@@ -84,8 +94,8 @@ public static class StoredSettings
     internal static void Open(string dataFolder)
     {
         (folder, changed, damagedInPlace) = (dataFolder, false, false);
-        lastGood = Read(BackupName, out _) ?? [];
-        var current = Read(FileName, out onDisk);
+        lastGood = Read(BackupName, out _, out _) ?? [];
+        var current = Read(FileName, out onDisk, out dropped);
         values = current ?? new(lastGood);
         WasDamaged = current == null && File.Exists(Path.Combine(folder, FileName));
         if (!WasDamaged)
@@ -109,18 +119,42 @@ public static class StoredSettings
 
     static void Store(string key, object value) => (values[key], changed) = (value, true);
 
-    static Dictionary<string, object>? Read(string name, out byte[]? bytes)
+    /// <param name="unheld">The keys whose values were neither strings nor integers.</param>
+    static Dictionary<string, object>? Read(string name, out byte[]? bytes, out HashSet<string> unheld)
     {
+        (bytes, unheld) = (null, []);
+        string path = Path.Combine(folder, name);
         try
         {
-            bytes = File.ReadAllBytes(Path.Combine(folder, name));
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes)?.ToDictionary(
-                entry => entry.Key,
-                entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+            if (new FileInfo(path).Length > MaxFileBytes)
+            {
+                Log.Warning($"{name} is larger than the {MaxFileBytes} bytes that settings can be.");
+                return null;
+            }
+            byte[] read = File.ReadAllBytes(path);
+            var json = read.AsSpan();
+            if (json.StartsWith("\uFEFF"u8))
+                json = json[3..];
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+            if (entries == null)
+                return null;
+            Dictionary<string, object> held = [];
+            foreach (var (key, value) in entries)
+            {
+                if (value.ValueKind == JsonValueKind.String)
+                    held[key] = value.GetString()!;
+                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
+                    held[key] = number;
+                else
+                    unheld.Add(key);
+            }
+            foreach (string key in unheld)
+                Log.Warning($"{name}: \"{key}\" holds neither a string nor a 32-bit integer, so it is left out.");
+            bytes = read;
+            return held;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || SafeFile.IsRefusal(exception))
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
         {
-            bytes = null;
             return null;
         }
     }

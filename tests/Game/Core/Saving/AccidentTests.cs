@@ -26,6 +26,8 @@ public sealed class AccidentTests : IDisposable
     [InlineData("not Base64", true, Earlier, "SaveRestored")]
     [InlineData("cut short", true, Earlier, "SaveRestored")]
     [InlineData("empty", true, Earlier, "SaveRestored")]
+    [InlineData("not a string", true, Earlier, "SaveRestored")]
+    [InlineData("too large", true, Earlier, "SaveRestored")]
     [InlineData("not JSON", false, Fresh, "SaveStartedAfresh")]
     [InlineData("cut short", false, Fresh, "SaveStartedAfresh")]
     public void A_damaged_save_is_kept_and_replaced_and_the_player_is_told(string damage, bool hasCopy, int coins, string notice)
@@ -35,6 +37,8 @@ public sealed class AccidentTests : IDisposable
             "not JSON" => "{\"com.tor",
             "not Base64" => Edited(file => file[Product.Identifier] = "?!"),
             "cut short" => Edited(file => file[Product.Identifier] = record[..400]),
+            "not a string" => Edited(file => file[Product.Identifier] = true),
+            "too large" => Edited(file => file["Padding"] = new string('x', StoredSettings.MaxFileBytes)),
             _ => Edited(file => file[Product.Identifier] = ""),
         };
         if (!hasCopy)
@@ -46,6 +50,26 @@ public sealed class AccidentTests : IDisposable
         Assert.Contains(Texts.Get(notice), game.ShownTexts);
         Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(game.Host.DataFolder, "*damaged*").Single()));
         Assert.DoesNotContain(Texts.Get(notice), game.Restart().ShownTexts);
+    }
+
+    [Theory]
+    [InlineData(true, "1")]
+    [InlineData(false, "true")]
+    [InlineData(false, "false")]
+    [InlineData(false, "null")]
+    [InlineData(false, "[1]")]
+    [InlineData(false, "{\"a\": 1}")]
+    [InlineData(false, "99999999999999")]
+    public void A_byte_order_mark_is_skipped_and_a_value_that_cannot_be_held_is_dropped_alone(bool marked, string privacy)
+    {
+        string firstLogin = StoredSettings.GetString(StoredKeys.FirstLogin), odd = Edited(file => file[StoredKeys.PrivacyPolicy] = JsonNode.Parse(privacy));
+
+        game.Restart(crash: true, () => File.WriteAllText(SettingsFile, odd, new System.Text.UTF8Encoding(marked)));
+
+        Assert.Equal((Latest, firstLogin), (game.Player.Coin, StoredSettings.GetString(StoredKeys.FirstLogin)));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*damaged*"));
+        var warnings = game.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(StoredKeys.PrivacyPolicy));
+        Assert.Equal(marked ? (0, 1) : (1, 0), (warnings.Count(), StoredSettings.GetInt(StoredKeys.PrivacyPolicy)));
     }
 
     [Fact]
