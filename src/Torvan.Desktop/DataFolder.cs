@@ -16,7 +16,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception) || exception is ArgumentException)
         {
-            throw new StartupException($"The data folder \"{chosen ?? Default}\" cannot be written: {exception.Message}");
+            throw new StartupException($"The data folder \"{chosen ?? Default}\" cannot be written: {exception.Message}", mustBeSeen: true);
         }
         try
         {

@@ -41,12 +41,15 @@ static unsafe class InputReader
     /// Raylib keeps only a button's last state, but keeps it twice, as a mouse button and as a touch. Forcing the first
     /// to "down" makes a released button read as both down and up, until a real event sets the two alike again.
     /// </summary>
-    static void Arm(int button)
+    internal static void Arm(int button)
     {
         var press = new AutomationEvent { Type = MouseButtonDownEvent };
         press.Params[0] = button;
         Raylib.PlayAutomationEvent(press);
     }
+
+    /// <summary>After a poll that followed <see cref="Arm"/>: the button was let go, at the end of a click however short.</summary>
+    internal static bool WentUp(int button) => !Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button) && Raylib.IsMouseButtonUp((Raylib_cs.MouseButton)button);
 
     static void Read(int button)
     {

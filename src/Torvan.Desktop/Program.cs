@@ -35,6 +35,8 @@ static class Program
         catch (StartupException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            if (exception.MustBeSeen && Window.HasDisplay)
+                NoticeWindow.Show(exception.Message);
             return CannotStart;
         }
     }

@@ -17,18 +17,15 @@ public sealed unsafe class Window : IDisposable
 
     public Window(int width, int height)
     {
-        // Raylib crashes where it cannot open a window, so the usual causes are caught first or as it reports them.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!HasDisplay)
             throw new StartupException("There is no display to open a window on.");
-        Raylib.SetTraceLogCallback(&OnTrace);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
-        opening = true;
-        Raylib.InitWindow(width, height, "Torvan");
-        opening = false;
+        Open(width, height, ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new();
     }
+
+    /// <summary>Raylib crashes where it cannot open a window, so the usual cause is caught first, and the others as it reports them.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new(2));
 
@@ -53,6 +50,17 @@ public sealed unsafe class Window : IDisposable
     public void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Opens the native window alone; the process ends with a line on the console where the display cannot carry it.</summary>
+    internal static void Open(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogCallback(&OnTrace);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        opening = true;
+        Raylib.InitWindow(width, height, "Torvan");
+        opening = false;
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnTrace(int level, sbyte* format, sbyte* arguments)

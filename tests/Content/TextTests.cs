@@ -55,6 +55,8 @@ public partial class TextTests
         .. Enumerable.Range(-1, 4).Select(level => $"QualityLevel_{level}"),
         "ReverseCamera_0",
         "ReverseCamera_1",
+        "SaveRestoredNotKept",
+        "SaveStartedAfreshNotKept",
     ]);
 
     static IEnumerable<string> Family<T>(string prefix) where T : struct, Enum => Enum.GetNames<T>().Select(name => prefix + name);

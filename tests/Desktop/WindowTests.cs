@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Torvan.Game.Core.Graphics;
 
 namespace Torvan.Tests.Desktop;
@@ -15,7 +17,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--size 640x480", "DISPLAY=", "display")]
     [InlineData("--size 640x480", "DISPLAY=:4711", "display")]
     [InlineData("--size 640x480", "MESA_GL_VERSION_OVERRIDE=2.1", "OpenGL")]
-    [InlineData("--data /dev/null/saves", null, "cannot be written")]
+    [InlineData("--data /dev/null/saves", "DISPLAY=", "cannot be written")]
     public void Bad_input_costs_one_clear_line(string arguments, string? variable, string named)
     {
         using var program = new RunningProgram((arguments.Contains("--data") ? arguments : $"{arguments} --data {folder}").Split(' '), variable);
@@ -23,6 +25,22 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(2, code);
         Assert.Contains(named, Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_said_in_a_window_too_until_its_button_is_clicked()
+    {
+        using var program = new RunningProgram(["--data", "/dev/null/saves"]);
+        string? size = null;
+        program.WaitUntil(() => (size = Output("xdotool", "search --onlyvisible --name ^Torvan$ getwindowgeometry %1")) != null);
+
+        // The button sits in the bottom right corner, whatever the lines above it.
+        var geometry = Regex.Match(size!, @"Geometry: (\d+)x(\d+)").Groups;
+        RunningProgram.Run("xdotool", $"search --onlyvisible --name ^Torvan$ mousemove --window %1 {int.Parse(geometry[1].Value) - 60} {int.Parse(geometry[2].Value) - 50} click 1");
+
+        var (code, _, errors) = program.Ending();
+        Assert.Equal(2, code);
+        Assert.Contains("cannot be written", Assert.Single(errors.Split('\n')));
     }
 
     [Fact]
@@ -74,6 +92,15 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal((0, "", ""), program.Ending());
         Assert.Equal(["torvan.lock", "torvan.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>What the tool printed, or null where it failed.</summary>
+    static string? Output(string tool, string arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return run.ExitCode == 0 ? output : null;
     }
 
     static void PointAt(Vector2 pixel) => RunningProgram.Run("xdotool", $"search --name Torvan mousemove --window %1 {(int)pixel.X} {720 - (int)pixel.Y}");

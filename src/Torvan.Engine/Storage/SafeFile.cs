@@ -1,10 +1,20 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Torvan.Engine.Storage;
 
-/// <summary>Writes that leave either the old file or the new one, whenever they are interrupted.</summary>
+/// <summary>Writes that leave either the old file or the new one, whenever they are interrupted, and that last through a power cut.</summary>
+[ProcessWide]
 public static class SafeFile
 {
+    const int ReadOnly = 0, CloseOnExec = 0x80000, NotSupported = 22;
+
+    /// <summary>
+    /// Makes the renames in a folder last through a power cut, and is false where it did nothing. Only Linux needs it: there a
+    /// flushed file that was renamed can still come back under its old name. Replaced by a test that watches when it happens.
+    /// </summary>
+    public static Func<string, bool> SyncFolder { get; set; } = Sync;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes a new file, flushes it, reads it back and only then renames it. Creates a missing folder.</summary>
@@ -22,6 +32,7 @@ public static class SafeFile
             }
             if (!bytes.SequenceEqual(File.ReadAllBytes(fresh)))
                 throw new IOException($"{fresh} does not read back as it was written.");
+            Rename(fresh, path);
         }
         catch (Exception exception) when (IsRefusal(exception))
         {
@@ -29,7 +40,39 @@ public static class SafeFile
             Delete(fresh);
             throw;
         }
-        File.Move(fresh, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Puts a file under a name of its own, which must be free. Renaming needs no room, so a copy is made only where the file cannot
+    /// be renamed (one that another program holds open, on Windows); a copy that fails leaves nothing behind.
+    /// </summary>
+    public static void SetAside(string path, string aside)
+    {
+        try
+        {
+            Rename(path, aside);
+            return;
+        }
+        catch (Exception exception) when (IsRefusal(exception) && File.Exists(path) && !Path.Exists(aside))
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be renamed, so it is copied: {exception.Message}");
+        }
+        string fresh = aside + ".new";
+        try
+        {
+            using (var source = File.OpenRead(path))
+            using (var copy = File.Create(fresh))
+            {
+                source.CopyTo(copy);
+                copy.Flush(flushToDisk: true);
+            }
+            Rename(fresh, aside);
+        }
+        catch (Exception exception) when (IsRefusal(exception))
+        {
+            Delete(fresh);
+            throw;
+        }
     }
 
     /// <summary>Appends a line. A file that has grown past the limit first becomes the one older copy that is kept.</summary>
@@ -38,6 +81,16 @@ public static class SafeFile
         if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
             File.Move(path, path + ".old", overwrite: true);
         File.AppendAllText(path, line + "\n");
+    }
+
+    /// <summary>True for the exceptions by which the file system refuses.</summary>
+    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Only a move that may replace is a plain rename: without that, .NET on Unix falls back to a copy where it cannot link.</summary>
+    static void Rename(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(to))!);
     }
 
     static void Delete(string path)
@@ -52,6 +105,33 @@ public static class SafeFile
         }
     }
 
-    /// <summary>True for the exceptions by which the file system refuses.</summary>
-    public static bool IsRefusal(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    static bool Sync(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+        int handle = open(folder, ReadOnly | CloseOnExec);
+        if (handle < 0)
+            return false;
+        try
+        {
+            // A file system that cannot sync a folder says so; anything else means that the rename may not last.
+            if (fsync(handle) == 0)
+                return true;
+            int error = Marshal.GetLastPInvokeError();
+            return error == NotSupported ? false : throw new IOException($"{folder} could not be synced to the disk: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        finally
+        {
+            close(handle);
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open(string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int fsync(int handle);
+
+    [DllImport("libc")]
+    static extern int close(int handle);
 }

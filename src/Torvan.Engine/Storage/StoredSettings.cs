@@ -10,17 +10,30 @@ public static class StoredSettings
 {
     public const string FileName = "stored-settings.json", BackupName = "stored-settings.backup.json";
 
+    /// <summary>
+    /// A player who has finished every level and owns every car, paint and vinyl saves under 40 KB. A file many times larger
+    /// was not written by the game, and reading it and writing it twice at every save would make every save slow.
+    /// </summary>
+    public const int MaxFileBytes = 1 << 20;
+
     static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     static Dictionary<string, object> values = [], lastGood = [];
+    static HashSet<string> dropped = [];
     static string folder = "";
     static byte[]? onDisk;
-    static bool changed;
+    static bool changed, damagedInPlace;
 
     /// <summary>The file could not be read at start-up. It was set aside, and the values are those of the last good copy, if any.</summary>
     public static bool WasDamaged { get; private set; }
 
+    /// <summary>The damaged file is kept under a name of its own. Until it is, nothing is written over it.</summary>
+    public static bool DamagedFileKept => !damagedInPlace;
+
     public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The file held a value under the key that is neither a string nor an integer, and it was left out.</summary>
+    public static bool WasDropped(string key) => dropped.Contains(key);
 
     public static int GetInt(string key, int absent = 0) => values.GetValueOrDefault(key) as int? ?? absent;
 
@@ -48,6 +61,8 @@ public static class StoredSettings
             return;
         try
         {
+            if (damagedInPlace)
+                KeepDamaged();
             if (onDisk != null)
                 SafeFile.Write(Path.Combine(folder, BackupName), onDisk);
             SafeFile.Write(Path.Combine(folder, FileName), bytes);
@@ -59,28 +74,28 @@ public static class StoredSettings
         }
     }
 
-    /// <summary>Keeps a copy of the file under a name of its own, and sees that it never becomes the last good copy.</summary>
+    /// <summary>
+    /// Keeps the file under a name of its own, and sees that it never becomes the last good copy. Where that cannot be done yet,
+    /// <see cref="DamagedFileKept"/> is false, and every write tries again before it may replace the file.
+    /// </summary>
     public static void SetAsideAsDamaged()
     {
-        (onDisk, changed) = (null, true);
-        string name = $"stored-settings.damaged-{Runtime.Host.Now:yyyyMMdd-HHmmss}", copy = Path.Combine(folder, name + ".json");
-        for (int n = 2; File.Exists(copy); n++)
-            copy = Path.Combine(folder, $"{name}-{n}.json");
+        (onDisk, changed, damagedInPlace) = (null, true, true);
         try
         {
-            File.Copy(Path.Combine(folder, FileName), copy);
+            KeepDamaged();
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            Log.Error($"The damaged settings could not be kept: {exception.Message}");
+            Log.Error($"The damaged settings could not be set aside, so nothing is saved over them yet: {exception.Message}");
         }
     }
 
     internal static void Open(string dataFolder)
     {
-        (folder, changed) = (dataFolder, false);
-        lastGood = Read(BackupName, out _) ?? [];
-        var current = Read(FileName, out onDisk);
+        (folder, changed, damagedInPlace) = (dataFolder, false, false);
+        lastGood = Read(BackupName, out _, out _) ?? [];
+        var current = Read(FileName, out onDisk, out dropped);
         values = current ?? new(lastGood);
         WasDamaged = current == null && File.Exists(Path.Combine(folder, FileName));
         if (!WasDamaged)
@@ -89,20 +104,57 @@ public static class StoredSettings
         SetAsideAsDamaged();
     }
 
+    static void KeepDamaged()
+    {
+        string damaged = Path.Combine(folder, FileName);
+        if (File.Exists(damaged))
+        {
+            string name = $"stored-settings.damaged-{Runtime.Host.Now:yyyyMMdd-HHmmss}", aside = Path.Combine(folder, name + ".json");
+            for (int n = 2; Path.Exists(aside); n++)
+                aside = Path.Combine(folder, $"{name}-{n}.json");
+            SafeFile.SetAside(damaged, aside);
+        }
+        damagedInPlace = false;
+    }
+
     static void Store(string key, object value) => (values[key], changed) = (value, true);
 
-    static Dictionary<string, object>? Read(string name, out byte[]? bytes)
+    /// <param name="unheld">The keys whose values were neither strings nor integers.</param>
+    static Dictionary<string, object>? Read(string name, out byte[]? bytes, out HashSet<string> unheld)
     {
+        (bytes, unheld) = (null, []);
+        string path = Path.Combine(folder, name);
         try
         {
-            bytes = File.ReadAllBytes(Path.Combine(folder, name));
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes)?.ToDictionary(
-                entry => entry.Key,
-                entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+            if (new FileInfo(path).Length > MaxFileBytes)
+            {
+                Log.Warning($"{name} is larger than the {MaxFileBytes} bytes that settings can be.");
+                return null;
+            }
+            byte[] read = File.ReadAllBytes(path);
+            var json = read.AsSpan();
+            if (json.StartsWith("\uFEFF"u8))
+                json = json[3..];
+            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+            if (entries == null)
+                return null;
+            Dictionary<string, object> held = [];
+            foreach (var (key, value) in entries)
+            {
+                if (value.ValueKind == JsonValueKind.String)
+                    held[key] = value.GetString()!;
+                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
+                    held[key] = number;
+                else
+                    unheld.Add(key);
+            }
+            foreach (string key in unheld)
+                Log.Warning($"{name}: \"{key}\" holds neither a string nor a 32-bit integer, so it is left out.");
+            bytes = read;
+            return held;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException || SafeFile.IsRefusal(exception))
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
         {
-            bytes = null;
             return null;
         }
     }

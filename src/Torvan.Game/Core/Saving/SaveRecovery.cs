@@ -5,7 +5,7 @@ namespace Torvan.Game.Core.Saving;
 /// <summary>Gets the game going again after its save was found damaged, and tells the player what became of it.</summary>
 public sealed class SaveRecovery : IPostConstruct
 {
-    const string Restored = "SaveRestored", StartedAfresh = "SaveStartedAfresh";
+    const string Restored = "SaveRestored", StartedAfresh = "SaveStartedAfresh", NotKept = "NotKept";
 
     string? notice;
 
@@ -17,7 +17,7 @@ public sealed class SaveRecovery : IPostConstruct
     public void PostConstruct()
     {
         if (StoredSettings.WasDamaged)
-            notice = StoredSettings.GetLastGoodString(Product.Identifier) != null ? Restored : StartedAfresh;
+            notice = Notice(StoredSettings.GetLastGoodString(Product.Identifier) != null);
     }
 
     /// <summary>Keeps the damaged file, and saves the last good record, or else the still fresh player, in its place.</summary>
@@ -25,7 +25,7 @@ public sealed class SaveRecovery : IPostConstruct
     {
         StoredSettings.SetAsideAsDamaged();
         var lastGood = ReadLastGood();
-        notice = lastGood != null ? Restored : StartedAfresh;
+        notice = Notice(lastGood != null);
         backEndService.SaveGame(lastGood ?? playerModel);
     }
 
@@ -37,6 +37,9 @@ public sealed class SaveRecovery : IPostConstruct
         screenModel.ShowAlert("SaveDamaged", notice, DialogIcons.Error);
         notice = null;
     }
+
+    /// <summary>Says whether the damaged file is kept, or stays where it is until it can be.</summary>
+    static string Notice(bool restored) => (restored ? Restored : StartedAfresh) + (StoredSettings.DamagedFileKept ? "" : NotKept);
 
     static PlayerModel? ReadLastGood()
     {

@@ -52,6 +52,9 @@ public sealed class LoggedInCommand : Command
             StoredSettings.Flush();
             Log.Warning("Player Data key conversion made!!");
         }
+        // A record that is not even a string must not pass for a first start, which would save a fresh player over the last good copy.
+        if (!StoredSettings.Has(Product.Identifier) && StoredSettings.WasDropped(Product.Identifier))
+            recovery.ReplaceDamagedRecord();
         try
         {
             backEndService.LoadData();

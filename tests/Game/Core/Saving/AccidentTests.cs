@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.StartUp;
 
 namespace Torvan.Tests.Game.Core.Saving;
@@ -24,6 +26,8 @@ public sealed class AccidentTests : IDisposable
     [InlineData("not Base64", true, Earlier, "SaveRestored")]
     [InlineData("cut short", true, Earlier, "SaveRestored")]
     [InlineData("empty", true, Earlier, "SaveRestored")]
+    [InlineData("not a string", true, Earlier, "SaveRestored")]
+    [InlineData("too large", true, Earlier, "SaveRestored")]
     [InlineData("not JSON", false, Fresh, "SaveStartedAfresh")]
     [InlineData("cut short", false, Fresh, "SaveStartedAfresh")]
     public void A_damaged_save_is_kept_and_replaced_and_the_player_is_told(string damage, bool hasCopy, int coins, string notice)
@@ -33,6 +37,8 @@ public sealed class AccidentTests : IDisposable
             "not JSON" => "{\"com.tor",
             "not Base64" => Edited(file => file[Product.Identifier] = "?!"),
             "cut short" => Edited(file => file[Product.Identifier] = record[..400]),
+            "not a string" => Edited(file => file[Product.Identifier] = true),
+            "too large" => Edited(file => file["Padding"] = new string('x', StoredSettings.MaxFileBytes)),
             _ => Edited(file => file[Product.Identifier] = ""),
         };
         if (!hasCopy)
@@ -44,6 +50,82 @@ public sealed class AccidentTests : IDisposable
         Assert.Contains(Texts.Get(notice), game.ShownTexts);
         Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(game.Host.DataFolder, "*damaged*").Single()));
         Assert.DoesNotContain(Texts.Get(notice), game.Restart().ShownTexts);
+    }
+
+    [Theory]
+    [InlineData(true, "1")]
+    [InlineData(false, "true")]
+    [InlineData(false, "false")]
+    [InlineData(false, "null")]
+    [InlineData(false, "[1]")]
+    [InlineData(false, "{\"a\": 1}")]
+    [InlineData(false, "99999999999999")]
+    public void A_byte_order_mark_is_skipped_and_a_value_that_cannot_be_held_is_dropped_alone(bool marked, string privacy)
+    {
+        string firstLogin = StoredSettings.GetString(StoredKeys.FirstLogin), odd = Edited(file => file[StoredKeys.PrivacyPolicy] = JsonNode.Parse(privacy));
+
+        game.Restart(crash: true, () => File.WriteAllText(SettingsFile, odd, new System.Text.UTF8Encoding(marked)));
+
+        Assert.Equal((Latest, firstLogin), (game.Player.Coin, StoredSettings.GetString(StoredKeys.FirstLogin)));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*damaged*"));
+        var warnings = game.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(StoredKeys.PrivacyPolicy));
+        Assert.Equal(marked ? (0, 1) : (1, 0), (warnings.Count(), StoredSettings.GetInt(StoredKeys.PrivacyPolicy)));
+    }
+
+    [Fact]
+    public void Each_rename_of_a_save_is_made_to_last_before_the_next_step()
+    {
+        var sync = SafeFile.SyncFolder;
+        Assert.Equal(OperatingSystem.IsLinux(), sync(game.Host.DataFolder));
+        Assert.False(sync(game.PathOf("nowhere")));
+        List<(string, int, int)> synced = [];
+        SafeFile.SyncFolder = folder =>
+        {
+            synced.Add((folder, game.SavedPlayer.Coin, SavedCoins(StoredSettings.BackupName)));
+            return true;
+        };
+
+        Save(333);
+
+        Assert.Equal([(game.Host.DataFolder, Latest, Latest), (game.Host.DataFolder, 333, Latest)], synced);
+    }
+
+    [Fact]
+    public void A_damaged_save_on_a_full_disk_is_renamed_aside_whole()
+    {
+        using var disk = StartDamagedOnAFullDisk(out string damaged);
+
+        Assert.Equal(Earlier, game.Player.Coin);
+        Assert.Contains(Texts.Get("SaveRestored"), game.ShownTexts);
+        Assert.Equal(damaged, File.ReadAllText(DamagedCopy()));
+        game.TakeErrors();
+
+        disk.Empty();
+        Save(333);
+        Assert.Equal((333, damaged), (game.SavedPlayer.Coin, File.ReadAllText(DamagedCopy())));
+    }
+
+    [Fact]
+    public void A_damaged_save_that_can_be_neither_renamed_nor_copied_is_not_saved_over_and_the_player_is_told_so()
+    {
+        using var disk = StartDamagedOnAFullDisk(out string damaged, disk => disk.Lock(SettingsFile));
+
+        Assert.Contains(Texts.Get("SaveRestoredNotKept"), game.ShownTexts);
+        Assert.Equal(damaged, File.ReadAllText(SettingsFile));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*damaged*"));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
+        game.TakeErrors();
+
+        // With room again, a whole copy comes first; the file itself is still locked.
+        disk.Empty();
+        Save(333);
+        Assert.Equal((damaged, damaged), (File.ReadAllText(DamagedCopy()), File.ReadAllText(SettingsFile)));
+        game.TakeErrors();
+
+        disk.Unlock(SettingsFile);
+        Save(444);
+        Assert.Equal((444, damaged), (game.SavedPlayer.Coin, File.ReadAllText(DamagedCopy())));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
     }
 
     [Fact]
@@ -100,6 +182,28 @@ public sealed class AccidentTests : IDisposable
         Assert.Equal(333, game.SavedPlayer.Coin);
         Assert.Equal("Ridgeback(Clone)", game.Get<IVehicleModel>().Vehicle?.Name);
         Assert.False(StoredSettings.Has(StoredKeys.LegacyRecord));
+    }
+
+    /// <summary>Restarts with the settings file cut short on a disk that has no room for a copy of it.</summary>
+    SmallDisk StartDamagedOnAFullDisk(out string damaged, Action<SmallDisk>? meanwhile = null)
+    {
+        string text = damaged = File.ReadAllText(SettingsFile)[..^40];
+        var disk = SmallDisk.Over(game.Host.DataFolder);
+        game.Restart(crash: true, () =>
+        {
+            File.WriteAllText(SettingsFile, text);
+            meanwhile?.Invoke(disk);
+            disk.Fill();
+        });
+        return disk;
+    }
+
+    string DamagedCopy() => Directory.GetFiles(game.Host.DataFolder, "*damaged*").Single();
+
+    int SavedCoins(string fileName)
+    {
+        using var file = JsonDocument.Parse(File.ReadAllBytes(game.PathOf(fileName)));
+        return PlayerRecord.Read(file.RootElement.GetProperty(Product.Identifier).GetBytesFromBase64()).Coin;
     }
 
     void Save(int coins)

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Torvan.Tests.Support;
+
+/// <summary>A real disk of a few hundred kilobytes over a folder, that can be filled up and whose files can be locked. It needs root.</summary>
+sealed class SmallDisk : IDisposable
+{
+    readonly string folder, filler;
+
+    SmallDisk(string folder) => (this.folder, filler) = (folder, Path.Combine(folder, "filler"));
+
+    /// <summary>Mounts the disk over the folder, with the folder's files on it, or skips the test where this process may not mount.</summary>
+    public static SmallDisk Over(string folder)
+    {
+        var files = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        if (!Succeeds("mount", $"-t tmpfs -o size=300k tmpfs {folder}"))
+            Assert.Skip("Only root may mount the small disk that is filled up here.");
+        foreach (var (name, bytes) in files)
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
+        return new(folder);
+    }
+
+    /// <summary>Leaves one page of room: too little for a save, enough to start one.</summary>
+    public void Fill()
+    {
+        using (var file = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            var page = new byte[4096];
+            try
+            {
+                while (true)
+                    file.Write(page);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+        using (var file = File.OpenWrite(filler))
+            file.SetLength(file.Length - 4096);
+    }
+
+    public void Empty() => File.Delete(filler);
+
+    /// <summary>Makes a file that can be read, but neither renamed nor written over, as one that another program holds open.</summary>
+    public void Lock(string path) => Assert.True(Succeeds("chattr", $"+i {path}"));
+
+    public void Unlock(string path) => Assert.True(Succeeds("chattr", $"-i {path}"));
+
+    public void Dispose()
+    {
+        foreach (string path in Directory.GetFiles(folder))
+            Succeeds("chattr", $"-i {path}");
+        Succeeds("umount", $"--lazy {folder}");
+    }
+
+    static bool Succeeds(string tool, string arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
+        run.StandardError.ReadToEnd();
+        run.WaitForExit();
+        return run.ExitCode == 0;
+    }
+}
