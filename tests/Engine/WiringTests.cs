@@ -85,6 +85,16 @@ public sealed class WiringTests : IDisposable
         Assert.Equal(["root listener", "remove", "command Ping in Root", "root listener"], Calls);
     }
 
+    [Fact]
+    public void A_binding_group_takes_in_smaller_ones_but_gives_a_view_one_mediator()
+    {
+        var signs = new Mediations().With<Sign, SignMediator>();
+        _ = new Mediations(signs, signs).With<Sign, SignMediator>();
+
+        Assert.Throws<ArgumentException>(() => new Mediations(signs).With<Sign, OtherSignMediator>());
+        Assert.Throws<ArgumentException>(() => new Mediations(signs, new Mediations().With<Sign, OtherSignMediator>()));
+    }
+
     sealed class Diary : List<string>;
 
     sealed class RootContext : Context
@@ -127,6 +137,8 @@ public sealed class WiringTests : IDisposable
 
         public override void OnRemove() => diary.Add("remove");
     }
+
+    sealed class OtherSignMediator : EventMediator<Sign>;
 
     sealed class NoteCommand : Command
     {
