@@ -86,6 +86,23 @@ public sealed class WiringTests : IDisposable
     }
 
     [Fact]
+    public void A_dispatch_inside_a_dispatch_runs_whole_before_the_outer_one_goes_on()
+    {
+        Root.AddListener(Local.Ping, () =>
+        {
+            Calls.Add("first listener");
+            Root.Dispatch(Bridged.Ping);
+        });
+        Root.AddListener(Local.Ping, () => Calls.Add("second listener"));
+        Root.AddListener(Bridged.Ping, () => Calls.Add("root listener"));
+        Calls.Clear();
+
+        Root.Dispatch(Local.Ping);
+
+        Assert.Equal(["first listener", "command Ping in Root", "command Ping in Child", "root listener", "second listener"], Calls);
+    }
+
+    [Fact]
     public void A_binding_group_takes_in_smaller_ones_but_gives_a_view_one_mediator()
     {
         var signs = new Mediations().With<Sign, SignMediator>();
