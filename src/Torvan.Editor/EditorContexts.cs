@@ -28,12 +28,11 @@ public class LevelEditorContext : Context
         Mediate<LevelInfoView, LevelInfoMediator>();
         Mediate<EditorCameraView, EditorCameraMediator>();
         Mediate<CurrentPieceRendererView, CurrentPieceRendererMediator>();
-        Mediate<LELevelDataManagerView, LELevelDataManagerMediator>();
+        Mediate(EditorBindings.WorkingLevel);
         Mediate<EditorPopupManagerView, EditorPopupManagerMediator>();
         Mediate<SaveLevelPopupView, SaveLevelPopupMediator>();
         Mediate<LoadLevelPopupView, LoadLevelPopupMediator>();
         Mediate<ElevatorMover, EvelatorMediator>();
-        Mediate<HorizontalElevatorView, HorizontalElevatorMediator>();
         Mediate<DetermineDifficultyView, DetermineDifficultyMediator>();
 
         On(EditorEvents.AnalyzeLevels).To<AnalyzeLevelsCommand>();

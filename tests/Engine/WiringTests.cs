@@ -85,6 +85,33 @@ public sealed class WiringTests : IDisposable
         Assert.Equal(["root listener", "remove", "command Ping in Root", "root listener"], Calls);
     }
 
+    [Fact]
+    public void A_dispatch_inside_a_dispatch_runs_whole_before_the_outer_one_goes_on()
+    {
+        Root.AddListener(Local.Ping, () =>
+        {
+            Calls.Add("first listener");
+            Root.Dispatch(Bridged.Ping);
+        });
+        Root.AddListener(Local.Ping, () => Calls.Add("second listener"));
+        Root.AddListener(Bridged.Ping, () => Calls.Add("root listener"));
+        Calls.Clear();
+
+        Root.Dispatch(Local.Ping);
+
+        Assert.Equal(["first listener", "command Ping in Root", "command Ping in Child", "root listener", "second listener"], Calls);
+    }
+
+    [Fact]
+    public void A_binding_group_takes_in_smaller_ones_but_gives_a_view_one_mediator()
+    {
+        var signs = new Mediations().With<Sign, SignMediator>();
+        _ = new Mediations(signs, signs).With<Sign, SignMediator>();
+
+        Assert.Throws<ArgumentException>(() => new Mediations(signs).With<Sign, OtherSignMediator>());
+        Assert.Throws<ArgumentException>(() => new Mediations(signs, new Mediations().With<Sign, OtherSignMediator>()));
+    }
+
     sealed class Diary : List<string>;
 
     sealed class RootContext : Context
@@ -127,6 +154,8 @@ public sealed class WiringTests : IDisposable
 
         public override void OnRemove() => diary.Add("remove");
     }
+
+    sealed class OtherSignMediator : EventMediator<Sign>;
 
     sealed class NoteCommand : Command
     {

@@ -1,15 +1,8 @@
 using Torvan.Editor.Document;
-using Torvan.Game.Core.Sounds;
+using Torvan.Game.Driving;
 using Torvan.Game.Driving.Controls.Nitro;
-using Torvan.Game.Driving.Controls.Pedals;
-using Torvan.Game.Driving.Controls.Steering;
-using Torvan.Game.Driving.Feedback;
-using Torvan.Game.Garage.Dressing;
-using Torvan.Game.Race.CheckPoints;
-using Torvan.Game.Race.Fails;
+using Torvan.Game.Race;
 using Torvan.Game.Race.Finish;
-using Torvan.Game.Race.Pickups;
-using Torvan.Game.Race.Props;
 
 namespace Torvan.Editor.TestRun;
 
@@ -40,44 +33,15 @@ public sealed class LevelTestContext : Context
         Singleton<LevelInfoModel, LevelInfoModel>();
 
         Mediate<LevelTestUIView, LevelTestUIMediator>();
-        Mediate<LELevelDataManagerView, LELevelDataManagerMediator>();
-        Mediate<AudioManager, AudioManagerMediator>();
-        BindCourse();
-        BindCar();
+        Mediate(CoreBindings.Sound, EditorBindings.WorkingLevel, RaceBindings.Placed);
+        Mediate(DrivingBindings.SchemeA, DrivingBindings.Driven, DrivingBindings.Explosion, DrivingBindings.Paint);
+        // The finish ends the test at once, with none of the race's run-out and rating.
+        Mediate<FinishPoint, TestFinishMediator>();
 
         On(TestLevelEvents.ExitToEditor).To<ExitToEditorCommand>();
         On(TestLevelEvents.CreateCarRequest).To<LoadAllCarsCommand>().To<CreateTestCarCommand>();
         On(GameEvent.LoadCar).To<LoadCarCommand>();
         On(ContextEvent.Start).To<LoadTestLevelCommand>();
-    }
-
-    void BindCourse()
-    {
-        Mediate<AcceleratorRoadView, AcceleratorRoadMediator>();
-        Mediate<CheckPointViewView, CheckPointViewMediator>();
-        Mediate<BoxEffectView, BoxEffectMediator>();
-        Mediate<RockFallView, RockFallMediator>();
-        Mediate<CoinControllerView, CoinControllerMediator>();
-        Mediate<HorizontalElevatorView, HorizontalElevatorMediator>();
-        Mediate<FragileObject, FragileObjectMediator>();
-        Mediate<CoinView, CoinMediator>();
-        Mediate<DropCoinView, CoinMediator>();
-        Mediate<TimerPickUpView, TimerPickUpMediator>();
-        Mediate<NosPickUpView, NosPickUpMediator>();
-        Mediate<BalloonMark, BalloonMarkMediator>();
-        Mediate<FinishPoint, TestFinishMediator>();
-    }
-
-    void BindCar()
-    {
-        Mediate<ThrottleView, ThrottleMediator>();
-        Mediate<BrakeView, BrakeMediator>();
-        Mediate<ButtonSteeringView, ButtonSteeringMediator>();
-        Mediate<NosView, NosMediator>();
-        Mediate<VehicleColorController, VehicleColorControllerMediator>();
-        Mediate<CarLights, CarLightsMediator>();
-        Mediate<CarExhaustControllerView, CarExhaustControllerMediator>();
-        Mediate<VehicleExplosionView, VehicleExplosionMediator>();
     }
 }
 

@@ -28,7 +28,17 @@ public abstract class Context
 
     protected void Singleton<TInterface, TClass>() where TClass : TInterface => Injector.Bind<TInterface, TClass>();
 
+    /// <summary>A pair bound later, here or by a group, replaces the one bound before for the same view.</summary>
     protected void Mediate<TView, TMediator>() where TView : View where TMediator : Mediator => mediators[typeof(TView)] = typeof(TMediator);
+
+    protected void Mediate(params ReadOnlySpan<Mediations> groups)
+    {
+        foreach (var group in groups)
+        {
+            foreach (var (view, mediator) in group.Pairs)
+                mediators[view] = mediator;
+        }
+    }
 
     protected CommandBinding On(object key) => commands.TryGetValue(key, out var binding) ? binding : commands[key] = new();
 

@@ -1,35 +1,11 @@
-using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Rewards;
 using Torvan.Game.Core.Saving;
-using Torvan.Game.Core.Sounds;
 using Torvan.Game.Core.StartUp;
-using Torvan.Game.Driving.Controls.Nitro;
-using Torvan.Game.Driving.Controls.Pedals;
-using Torvan.Game.Driving.Controls.Steering;
-using Torvan.Game.Garage.CarShop;
-using Torvan.Game.Garage.DailyReward;
-using Torvan.Game.Garage.Dressing;
-using Torvan.Game.Garage.Hub;
-using Torvan.Game.Garage.Map;
+using Torvan.Game.Driving;
+using Torvan.Game.Garage;
 using Torvan.Game.Garage.Messages;
-using Torvan.Game.Garage.PaintShop;
-using Torvan.Game.Garage.Photo;
-using Torvan.Game.Garage.Profile;
-using Torvan.Game.Garage.UpgradeShop;
-using Torvan.Game.Garage.VinylShop;
-using Torvan.Game.Panels.Damage;
-using Torvan.Game.Panels.Dialogs;
-using Torvan.Game.Panels.Fail;
-using Torvan.Game.Panels.Loading;
-using Torvan.Game.Panels.Offers;
-using Torvan.Game.Panels.RateUs;
-using Torvan.Game.Panels.Settings;
-using Torvan.Game.Panels.Success;
-using Torvan.Game.Race.Countdown;
-using Torvan.Game.Race.Fails;
-using Torvan.Game.Race.Hud;
-using Torvan.Game.Race.Pause;
-using Torvan.Game.Race.Pickups;
+using Torvan.Game.Panels;
+using Torvan.Game.Race;
 using Torvan.Game.Race.Run;
 using Torvan.Game.Services.Advertising;
 using Torvan.Game.Services.Analytics;
@@ -74,85 +50,13 @@ public sealed class MainContext : Context
         Singleton<INetConnectionService, NetConnectionService>();
     }
 
-    void BindMediators()
-    {
-        // Managers
-        Mediate<ScreenManager, ScreenManagerMediator>();
-        Mediate<PopupManagerView, PopupManagerMediator>();
-        Mediate<AudioManager, AudioManagerMediator>();
-        Mediate<RemoteConfig, RemoteConfigMediator>();
-        Mediate<AutoQualityIdentifierView, AutoQualityIdentifierMediator>();
-
-        // Dialogs
-        Mediate<LoadingScreenView, LoadingScreenMediator>();
-        Mediate<AlertPanelView, AlertPanelMediator>();
-        Mediate<RewardPanelView, RewardPanelMeditor>();
-        Mediate<WatchAdPanelView, ConfirmPanelMediator>();
-        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
-        Mediate<PurchasePanelView, ConfirmPanelMediator>();
-        Mediate<RateUsFirstStepView, RateUsFirstStepMediator>();
-        Mediate<RateUsPanelView, RateUsPanelMediator>();
-
-        // Garage
-        Mediate<GarageScreenView, GarageScreenMediator>();
-        Mediate<CarShopView, CarShopMediator>();
-        Mediate<VehiclePropertiesUIView, VehiclePropertiesUIMediator>();
-        Mediate<UpgradeShopView, UpgradeShopMediator>();
-        Mediate<UpgradeButtonView, UpgradeButtonMediator>();
-        Mediate<PaintShopView, PaintShopMediator>();
-        Mediate<VinylShopView, VinylShopMediator>();
-        Mediate<VehicleColorController, VehicleColorControllerMediator>();
-        Mediate<VehicleDecalController, VehicleDecalMediator>();
-
-        // Level map and menus
-        Mediate<LevelScreenView, LevelScreenMediator>();
-        Mediate<LevelButtonView, LevelButtonMediator>();
-        Mediate<NavigatorButtonGroupView, NavigationButtonGroupMediator>();
-        Mediate<MapNavigationButtonView, MapNavigationButtonMediator>();
-        Mediate<DailyRewardScreenView, DailyRewardScreenMediator>();
-        Mediate<DailyRewardButtonView, DailyRewardButtonMediator>();
-        Mediate<PhotoScreenView, PhotoScreenMediator>();
-        Mediate<MessagesScreenView, MessagesScreenMediator>();
-        Mediate<ProfileScreenView, ProfileScreenMediator>();
-        Mediate<ProfileTabView, ProfileTabMediator>();
-
-        // Settings
-        Mediate<SettingsScreenView, SettingsScreenMediator>();
-        Mediate<SettingsPopupView, SettingsPopupMediator>();
-        Mediate<SelectControlScreenView, SelectControlScreenMediator>();
-        Mediate<ControlsPopupView, ControlsPopupMediator>();
-        Mediate<VolumeControlView, VolumeControlMediator>();
-        Mediate<MusicControlView, MusicControlMediator>();
-        Mediate<LanguageSelectorView, LanguageSelectorMediator>();
-        Mediate<QualitySelectorView, QualitySelectorMediator>();
-        Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();
-
-        // Driving controls
-        Mediate<BrakeView, BrakeMediator>();
-        Mediate<ThrottleView, ThrottleMediator>();
-        Mediate<ReverseView, ReverseMediator>();
-        Mediate<SteerView, SteerMediator>();
-        Mediate<AccSteerView, AccSteerMediator>();
-        Mediate<NosView, NosMediator>();
-        Mediate<ButtonSteeringView, ButtonSteeringMediator>();
-
-        // The race
-        Mediate<HudScreenView, HudScreenMediator>();
-        Mediate<PauseScreenView, PauseScreenMediator>();
-        Mediate<StartCountDownView, StartCountDownMediator>();
-        Mediate<CoinParticlesControllerView, CoinParticlesControllerMediator>();
-        Mediate<NosParticlesView, NosParticlesMediator>();
-        Mediate<TimerPickUpTextView, TimerPickUpTextMediator>();
-        Mediate<VehicleExplosionView, VehicleExplosionMediator>();
-
-        // Race screens and offers
-        Mediate<SuccessScreenView, SuccessScreenMediator>();
-        Mediate<FailScreenView, FailScreenMediator>();
-        Mediate<ContinuePanelView, ContinuePanelMediator>();
-        Mediate<TimeIsUpPopupView, TimeIsUpPopupMediator>();
-        Mediate<VehicleDamagedPopupView, VehicleDamagedPopupMediator>();
-        Mediate<VehicleDamagedInGamePopupView, VehicleDamagedInGamePopupMediator>();
-    }
+    void BindMediators() => Mediate(
+        CoreBindings.Managers,
+        PanelsBindings.All,
+        GarageBindings.Screens,
+        RaceBindings.Screens,
+        DrivingBindings.Livery,
+        DrivingBindings.Explosion);
 
     void BindCommands()
     {

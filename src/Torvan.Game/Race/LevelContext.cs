@@ -1,14 +1,6 @@
-using Torvan.Game.Core.Graphics;
-using Torvan.Game.Driving.Feedback;
-using Torvan.Game.Garage.Dressing;
-using Torvan.Game.Race.CheckPoints;
+using Torvan.Game.Driving;
 using Torvan.Game.Race.Courses;
-using Torvan.Game.Race.Fails;
-using Torvan.Game.Race.Finish;
-using Torvan.Game.Race.Ghosts;
 using Torvan.Game.Race.Pause;
-using Torvan.Game.Race.Pickups;
-using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Results;
 using Torvan.Game.Race.Run;
 using Torvan.Game.Services.Analytics;
@@ -26,47 +18,7 @@ public sealed class LevelContext : Context
         BindCommands();
     }
 
-    void BindMediators()
-    {
-        // The course
-        Mediate<LevelView, LevelMediator>();
-        Mediate<LevelDataManagerView, LevelDataManagerMediator>();
-        Mediate<Road, RoadMediator>();
-        Mediate<TransitTimeRegistryView, TransitTimeRegistryMediator>();
-        Mediate<CheckPointViewView, CheckPointViewMediator>();
-        Mediate<FinishPoint, FinishPointMediator>();
-        Mediate<FailPlane, FailPlaneMediator>();
-        Mediate<FailCloudAnimationView, FailCloudAnimationMediator>();
-
-        // Pickups
-        Mediate<CoinView, CoinMediator>();
-        Mediate<DropCoinView, CoinMediator>();
-        Mediate<CoinControllerView, CoinControllerMediator>();
-        Mediate<TimerPickUpView, TimerPickUpMediator>();
-        Mediate<NosPickUpView, NosPickUpMediator>();
-        Mediate<FixItemView, FixItemMediator>();
-        Mediate<AttractNosButtonView, AttractNosButtonMediator>();
-        Mediate<BalloonMark, BalloonMarkMediator>();
-
-        // Props
-        Mediate<BoxEffectView, BoxEffectMediator>();
-        Mediate<RockFallView, RockFallMediator>();
-        Mediate<AcceleratorRoadView, AcceleratorRoadMediator>();
-        Mediate<FragileObject, FragileObjectMediator>();
-
-        // The car
-        Mediate<VehicleExplosionView, VehicleExplosionMediator>();
-        Mediate<RespawnEffectView, RespawnEffectMediator>();
-        Mediate<GhostCarView, GhostCarTestingMediator>();
-        Mediate<VehicleColorController, VehicleColorControllerMediator>();
-        Mediate<VehicleDecalController, VehicleDecalMediator>();
-        Mediate<CarLights, CarLightsMediator>();
-        Mediate<CarExhaustControllerView, CarExhaustControllerMediator>();
-
-        // Quality
-        Mediate<BlobShadowToggler, BlobShadowTogglerMediator>();
-        Mediate<LightQualityController, LightQualityControllerMediator>();
-    }
+    void BindMediators() => Mediate(RaceBindings.Course, DrivingBindings.CarInRace);
 
     void BindCommands()
     {

@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Dialogs;
 
@@ -8,7 +8,7 @@ public sealed class AlertScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<AlertPanelView, AlertPanelMediator>();
+        Mediate(PanelsBindings.Alert);
         StartWith<InitAlertScreenTestCommand>("try later");
         OnKey<NoConnectionAlertCommand>("2", "no connection");
     }

@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Dialogs;
 
@@ -8,7 +8,7 @@ public sealed class ConfirmScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
+        Mediate(PanelsBindings.Confirm);
         StartWith<InitConfirmScreenTestCommand>("buy an upgrade");
         OnKey<BuyCarConfirmCommand>("2", "buy a car");
         OnKey<QuitAppConfirmCommand>("3", "quit");

@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Dialogs;
 
@@ -8,7 +8,7 @@ public sealed class FillTankScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<FillTankPanelView, ConfirmPanelMediator>();
+        Mediate(PanelsBindings.FillTank);
         StartWith<InitFillTankScreenTestCommand>("another price");
     }
 }

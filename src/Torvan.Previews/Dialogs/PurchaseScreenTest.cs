@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Dialogs;
 
@@ -8,7 +8,7 @@ public sealed class PurchaseScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<PurchasePanelView, ConfirmPanelMediator>();
+        Mediate(PanelsBindings.Purchase);
         StartWith<InitPurchaseScreenTestCommand>("buy a car");
     }
 }

@@ -1,5 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
-using Torvan.Game.Panels.RateUs;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Dialogs;
 
@@ -9,8 +8,7 @@ public sealed class RateUsScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<RateUsPanelView, RateUsPanelMediator>();
-        Mediate<RewardPanelView, RewardPanelMeditor>();
+        Mediate(PanelsBindings.RateUs, PanelsBindings.Reward);
         StartWith<InitRateUsScreenTestCommand>("open again");
     }
 }

@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Dialogs;
 
@@ -8,7 +8,7 @@ public sealed class RewardScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<RewardPanelView, RewardPanelMeditor>();
+        Mediate(PanelsBindings.Reward);
         StartWith<InitRewardScreenTestCommand>("open again");
     }
 }

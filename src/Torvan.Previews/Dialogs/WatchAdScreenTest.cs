@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Dialogs;
 
@@ -8,7 +8,7 @@ public sealed class WatchAdScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<WatchAdPanelView, ConfirmPanelMediator>();
+        Mediate(PanelsBindings.WatchAd);
         StartWith<InitWatchAdScreenTestCommand>("open again");
     }
 }

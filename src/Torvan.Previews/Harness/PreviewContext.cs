@@ -1,5 +1,4 @@
 using Torvan.Game.Core.Saving;
-using Torvan.Game.Core.Sounds;
 using Torvan.Game.Services.InHouse;
 using Torvan.Game.Services.OlderAds;
 
@@ -11,6 +10,8 @@ public abstract class PreviewContext : Context
     readonly List<(string Key, string Meaning)> keys = [];
 
     public IReadOnlyList<(string Key, string Meaning)> Keys => keys;
+
+    protected void ListenToKeyboard() => Mediate<KeyboardListenerView, KeyboardListenerMediator>();
 
     /// <param name="meaning">For the line at the window's edge.</param>
     protected void OnKey<T>(string key, string meaning) where T : Command
@@ -33,8 +34,8 @@ public abstract class ScreenPreviewContext : PreviewContext
         Singleton<IInHouseAdService, TestInHouseAdService>();
         Singleton<IBackEndService, TestBackEndService>();
         Mediate<ScreenManager, TestScreenManagerMediator>();
-        Mediate<AudioManager, AudioManagerMediator>();
-        Mediate<KeyboardListenerView, KeyboardListenerMediator>();
+        Mediate(CoreBindings.Sound);
+        ListenToKeyboard();
         BindPreview();
     }
 

@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Settings;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Menus;
 
@@ -9,7 +9,7 @@ public sealed class ControllersScreenTestContext : ScreenPreviewContext
     protected override void BindPreview()
     {
         BindLevelsAndAnalytics();
-        Mediate<SelectControlScreenView, SelectControlScreenMediator>();
+        Mediate(PanelsBindings.ControlChooser);
         StartWith<InitControllersScreenTestCommand>("first scheme");
     }
 }

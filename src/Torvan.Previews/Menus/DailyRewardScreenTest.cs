@@ -1,5 +1,5 @@
 using Torvan.Game.Core.Rewards;
-using Torvan.Game.Garage.DailyReward;
+using Torvan.Game.Garage;
 
 namespace Torvan.Previews.Menus;
 
@@ -13,9 +13,7 @@ public sealed class DailyRewardScreenTestContext : ScreenPreviewContext
         Singleton<IRewardModel, RewardModel>();
         Singleton<INetConnectionService, NetConnectionService>();
         Singleton<IApplicationLogger, ApplicationLogger>();
-        Mediate<DailyRewardScreenView, DailyRewardScreenMediator>();
-        Mediate<DailyRewardButtonView, DailyRewardButtonMediator>();
-        Mediate<PopupManagerView, PopupManagerMediator>();
+        Mediate(GarageBindings.DailyReward, CoreBindings.Popups);
         OnStart().To<InitDailyRewardScreenTestCommand>();
         On(RewardModel.ReadyEvent).To<FirstDayTestCommand>();
         OnKey<FirstDayTestCommand>("1", "open again");

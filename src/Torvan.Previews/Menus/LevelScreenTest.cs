@@ -1,6 +1,6 @@
-using Torvan.Game.Garage.Map;
+using Torvan.Game.Garage;
 using Torvan.Game.Garage.Messages;
-using Torvan.Game.Panels.Loading;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Menus;
 
@@ -15,10 +15,7 @@ public sealed class LevelScreenTestContext : ScreenPreviewContext
         Singleton<IMessageModel, MessageModel>();
         Singleton<ILevelModel, LevelModel>();
         Singleton<ISceneModel, SceneModel>();
-        Mediate<LevelScreenView, LevelScreenMediator>();
-        Mediate<NavigatorButtonGroupView, NavigationButtonGroupMediator>();
-        Mediate<MapNavigationButtonView, MapNavigationButtonMediator>();
-        Mediate<LoadingScreenView, LoadingScreenMediator>();
+        Mediate(GarageBindings.MapScreen, PanelsBindings.Loading);
         OnStart().To<LoadShadersCommand>().To<LoadItemsCommand>().To<InitLevelScreenTestCommand>();
         OnKey<InitLevelScreenTestCommand>("1", "at level 71");
         OnKey<NewLevelScreenTestCommand>("2", "level 71 unlocks");

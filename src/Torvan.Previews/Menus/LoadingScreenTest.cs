@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Loading;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Menus;
 
@@ -8,7 +8,7 @@ public sealed class LoadingScreenTestContext : ScreenPreviewContext
 {
     protected override void BindPreview()
     {
-        Mediate<LoadingScreenView, LoadingScreenMediator>();
+        Mediate(PanelsBindings.Loading);
         StartWith<InitLoadingScreenTestCommand>("ask for it again");
     }
 }

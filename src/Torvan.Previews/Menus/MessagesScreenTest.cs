@@ -1,3 +1,4 @@
+using Torvan.Game.Garage;
 using Torvan.Game.Garage.Messages;
 
 namespace Torvan.Previews.Menus;
@@ -9,7 +10,7 @@ public sealed class MessagesScreenTestContext : ScreenPreviewContext
     protected override void BindPreview()
     {
         Singleton<IMessageModel, MessageModel>();
-        Mediate<MessagesScreenView, MessagesScreenMediator>();
+        Mediate(GarageBindings.Messages);
         StartWith<InitMessagesScreenTestCommand>("four more messages");
     }
 }

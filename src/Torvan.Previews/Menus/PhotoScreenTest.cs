@@ -1,4 +1,4 @@
-using Torvan.Game.Garage.Photo;
+using Torvan.Game.Garage;
 using Torvan.Game.Services.Sharing;
 
 namespace Torvan.Previews.Menus;
@@ -12,8 +12,7 @@ public sealed class PhotoScreenTestContext : ScreenPreviewContext
         Singleton<IShareService, NativeShareService>();
         Singleton<INetConnectionService, TestNetConnectionService>();
         Singleton<IApplicationLogger, ApplicationLogger>();
-        Mediate<PhotoScreenView, PhotoScreenMediator>();
-        Mediate<PhotoEffectView, PhotoEffectMediator>();
+        Mediate(GarageBindings.Photo, GarageBindings.PhotoEffect);
         StartWith<InitPhotoScreenTestCommand>("open again");
     }
 }

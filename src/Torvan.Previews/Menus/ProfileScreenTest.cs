@@ -1,4 +1,5 @@
 using Torvan.Game.Core.Saving;
+using Torvan.Game.Garage;
 using Torvan.Game.Garage.Profile;
 using Torvan.Game.Services.Social;
 
@@ -13,8 +14,7 @@ public sealed class ProfileScreenTestContext : ScreenPreviewContext
         Singleton<ISocialService, TestSocialService>();
         Singleton<IAcvievementsService, TestAchievementsService>();
         Singleton<ILeaderboardService, TestLeaderboardService>();
-        Mediate<ProfileScreenView, ProfileScreenMediator>();
-        Mediate<ProfileTabView, ProfileTabMediator>();
+        Mediate(GarageBindings.Profile);
         Mediate<AchievementsTabView, AchievementsTabMediator>();
         Mediate<LeaderboardTabView, LeaderboardTabMediator>();
         StartWith<InitProfileScreenTestCommand>("open again");

@@ -1,4 +1,4 @@
-using Torvan.Game.Panels.Settings;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Menus;
 
@@ -9,13 +9,7 @@ public sealed class SettingsScreenTestContext : ScreenPreviewContext
     protected override void BindPreview()
     {
         BindLevelsAndAnalytics();
-        Mediate<SelectControlScreenView, SelectControlScreenMediator>();
-        Mediate<SettingsScreenView, SettingsScreenMediator>();
-        Mediate<VolumeControlView, VolumeControlMediator>();
-        Mediate<MusicControlView, MusicControlMediator>();
-        Mediate<LanguageSelectorView, LanguageSelectorMediator>();
-        Mediate<QualitySelectorView, QualitySelectorMediator>();
-        Mediate<ReverseCameraSelectorView, ReverseCameraSelectorMediator>();
+        Mediate(PanelsBindings.Settings);
         StartWith<InitSettingsScreenTestCommand>("first values");
     }
 }

@@ -1,8 +1,6 @@
-using Torvan.Game.Garage.Map;
-using Torvan.Game.Panels.Fail;
-using Torvan.Game.Panels.Loading;
-using Torvan.Game.Panels.Settings;
-using Torvan.Game.Panels.Success;
+using Torvan.Game.Garage;
+using Torvan.Game.Panels;
+using Torvan.Game.Race;
 using Torvan.Game.Race.Pause;
 using Torvan.Game.Race.Results;
 using Torvan.Game.Race.Run;
@@ -15,12 +13,7 @@ public sealed class LevelTestBootstrap : Bootstrap<LevelTestContext>;
 /// <summary>The game's own race commands and screens round a canned player. It loads no car, and no run starts until something does.</summary>
 public sealed class LevelTestContext : RaceScreensPreviewContext
 {
-    public void BindMap()
-    {
-        Mediate<RouteCamera, RouteCameraMediator>();
-        Mediate<LevelButtonView, LevelButtonMediator>();
-        Mediate<RouteLineView, RouteLineMediator>();
-    }
+    public void BindMap() => Mediate(GarageBindings.Route);
 
     protected override void BindPreview()
     {
@@ -28,12 +21,9 @@ public sealed class LevelTestContext : RaceScreensPreviewContext
         Singleton<IShareService, NativeShareService>();
         Singleton<INetConnectionService, NetConnectionService>();
         BindHud();
-        Mediate<ScreenManager, ScreenManagerMediator>();
-        Mediate<LoadingScreenView, LoadingScreenMediator>();
-        Mediate<PauseScreenView, PauseScreenMediator>();
-        Mediate<SuccessScreenView, SuccessScreenMediator>();
-        Mediate<FailScreenView, FailScreenMediator>();
-        Mediate<SettingsScreenView, SettingsScreenMediator>();
+        // The game's own screen manager, in place of the previews'.
+        Mediate(CoreBindings.Screens);
+        Mediate(PanelsBindings.Loading, RaceBindings.Pause, PanelsBindings.Success, PanelsBindings.Fail, PanelsBindings.SettingsScreen);
 
         On(ContextEvent.Start).To<InitTestLevelCommand>().To<LoadItemsCommand>().To<StartTestLevelCommand>().InSequence().Once();
         On(GameEvent.Pause).To<PauseCommand>();

@@ -1,4 +1,4 @@
-using Torvan.Game.Race.Pause;
+using Torvan.Game.Race;
 using Torvan.Game.Services.OlderAds;
 
 namespace Torvan.Previews.Racing;
@@ -12,7 +12,7 @@ public sealed class PauseScreenTestContext : ScreenPreviewContext
         Singleton<IAdService, AdService>();
         Singleton<INetConnectionService, DummyConnectionService>();
         BindLevelsAndAnalytics();
-        Mediate<PauseScreenView, PauseScreenMediator>();
+        Mediate(RaceBindings.Pause);
         StartWith<InitPauseScreenTestCommand>("open again");
     }
 }

@@ -1,6 +1,4 @@
-using Torvan.Game.Driving.Controls.Nitro;
-using Torvan.Game.Driving.Controls.Pedals;
-using Torvan.Game.Driving.Controls.Steering;
+using Torvan.Game.Race;
 using Torvan.Game.Race.Hud;
 
 namespace Torvan.Previews.Racing;
@@ -13,13 +11,6 @@ public abstract class RaceScreensPreviewContext : ScreenPreviewContext
         HudScreenView.OffersTuning = true;
         BindLevelsAndAnalytics();
         Singleton<ISceneModel, SceneModel>();
-        Mediate<HudScreenView, HudScreenMediator>();
-        Mediate<BrakeView, BrakeMediator>();
-        Mediate<ThrottleView, ThrottleMediator>();
-        Mediate<ReverseView, ReverseMediator>();
-        Mediate<SteerView, SteerMediator>();
-        Mediate<AccSteerView, AccSteerMediator>();
-        Mediate<ButtonSteeringView, ButtonSteeringMediator>();
-        Mediate<NosView, NosMediator>();
+        Mediate(RaceBindings.Hud);
     }
 }

@@ -1,5 +1,4 @@
-using Torvan.Game.Panels.Fail;
-using Torvan.Game.Panels.Offers;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Results;
 
@@ -11,8 +10,7 @@ public sealed class ContinueScreenTestContext : ScreenPreviewContext
     {
         Singleton<INetConnectionService, TestNetConnectionService>();
         BindLevelsAndAnalytics();
-        Mediate<ContinuePanelView, ContinuePanelMediator>();
-        Mediate<FailScreenView, FailScreenMediator>();
+        Mediate(PanelsBindings.Continue, PanelsBindings.Fail);
         StartWith<InitContinueScreenTestCommand>("60 coins");
         OnKey<NoConnectionCommand>("2", "no connection");
         OnKey<NotEnoughCashCommand>("3", "no coins");

@@ -1,5 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
-using Torvan.Game.Panels.Fail;
+using Torvan.Game.Panels;
 
 namespace Torvan.Previews.Results;
 
@@ -10,8 +9,7 @@ public sealed class FailScreenTestContext : ScreenPreviewContext
     protected override void BindPreview()
     {
         BindLevelsAndAnalytics();
-        Mediate<FailScreenView, FailScreenMediator>();
-        Mediate<ConfirmPanelView, ConfirmPanelMediator>();
+        Mediate(PanelsBindings.Fail, PanelsBindings.Confirm);
         StartWith<InitFailScreenTestCommand>("stuck");
         OnKey<ExplodedTestCommand>("2", "exploded");
         OnKey<OutOfGasTestCommand>("3", "out of fuel");

@@ -1,6 +1,4 @@
-using Torvan.Game.Panels.Dialogs;
-using Torvan.Game.Panels.RateUs;
-using Torvan.Game.Panels.Success;
+using Torvan.Game.Panels;
 using Torvan.Game.Services.Sharing;
 
 namespace Torvan.Previews.Results;
@@ -14,9 +12,7 @@ public sealed class SuccessScreenTestContext : ScreenPreviewContext
         BindLevelsAndAnalytics();
         Singleton<IShareService, NativeShareService>();
         Singleton<INetConnectionService, TestNetConnectionService>();
-        Mediate<SuccessScreenView, SuccessScreenMediator>();
-        Mediate<RateUsPanelView, RateUsPanelMediator>();
-        Mediate<AlertPanelView, AlertPanelMediator>();
+        Mediate(PanelsBindings.Success, PanelsBindings.RateUs, PanelsBindings.Alert);
         StartWith<InitSuccessScreenTestCommand>("one star");
         OnKey<TwoStarCommand>("2", "two stars");
         OnKey<ThreeStarCommand>("3", "three stars");

@@ -1,7 +1,4 @@
-using Torvan.Game.Driving.Controls.Nitro;
-using Torvan.Game.Driving.Controls.Pedals;
-using Torvan.Game.Driving.Controls.Steering;
-using Torvan.Game.Driving.Feedback;
+using Torvan.Game.Driving;
 
 namespace Torvan.Previews.Sandboxes;
 
@@ -18,14 +15,8 @@ public sealed class CarTestContext : PreviewContext
         Singleton<IPlayerModel, PlayerModel>();
         Singleton<ILevelModel, LevelModel>();
 
-        Mediate<CarLights, CarLightsMediator>();
-        Mediate<CarExhaustControllerView, CarExhaustControllerMediator>();
-        Mediate<BrakeView, BrakeMediator>();
-        Mediate<ThrottleView, ThrottleMediator>();
-        Mediate<ReverseView, ReverseMediator>();
-        Mediate<SteerView, SteerMediator>();
-        Mediate<NosView, NosMediator>();
-        Mediate<KeyboardListenerView, KeyboardListenerMediator>();
+        Mediate(DrivingBindings.Driven, DrivingBindings.SchemeD);
+        ListenToKeyboard();
 
         On(ContextEvent.Start).To<InitCarTestCommand>();
         OnKey<ResetCarCommand>("5", "reset the car");

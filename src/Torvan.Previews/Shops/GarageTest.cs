@@ -1,5 +1,5 @@
-using Torvan.Game.Driving.Feedback;
-using Torvan.Game.Garage.Showroom;
+using Torvan.Game.Driving;
+using Torvan.Game.Garage;
 
 namespace Torvan.Previews.Shops;
 
@@ -11,8 +11,7 @@ public sealed class GarageTestContext : ShopsPreviewContext
     protected override void BindPreview()
     {
         BindShops<TestNetConnectionService>();
-        Mediate<Garage, GarageMediator>();
-        Mediate<CarLights, CarLightsMediator>();
+        Mediate(GarageBindings.Showroom, DrivingBindings.Lamps);
         On(ContextEvent.Start).To<InitGarageTestCommand>();
     }
 }

@@ -1,14 +1,7 @@
 using Torvan.Game.Core.Rewards;
-using Torvan.Game.Garage.CarShop;
-using Torvan.Game.Garage.Hub;
+using Torvan.Game.Garage;
 using Torvan.Game.Garage.Messages;
-using Torvan.Game.Garage.PaintShop;
-using Torvan.Game.Garage.Photo;
-using Torvan.Game.Garage.Profile;
-using Torvan.Game.Garage.UpgradeShop;
-using Torvan.Game.Garage.VinylShop;
-using Torvan.Game.Panels.Dialogs;
-using Torvan.Game.Panels.RateUs;
+using Torvan.Game.Panels;
 using Torvan.Game.Services.Sharing;
 using Torvan.Game.Services.Social;
 
@@ -25,14 +18,7 @@ public abstract class ShopsPreviewContext : ScreenPreviewContext
         Singleton<INetConnectionService, TConnection>();
         Singleton<InventoryService, InventoryService>();
         BindLevelsAndAnalytics();
-        Mediate<GarageScreenView, GarageScreenMediator>();
-        Mediate<CarShopView, CarShopMediator>();
-        Mediate<VehiclePropertiesUIView, VehiclePropertiesUIMediator>();
-        Mediate<PaintShopView, PaintShopMediator>();
-        Mediate<RimShopView, RimShopMediator>();
-        Mediate<UpgradeShopView, UpgradeShopMediator>();
-        Mediate<UpgradeButtonView, UpgradeButtonMediator>();
-        Mediate<VinylShopView, VinylShopMediator>();
+        Mediate(GarageBindings.Shops, GarageBindings.RimShop);
         BindWaysBack();
     }
 
@@ -41,13 +27,7 @@ public abstract class ShopsPreviewContext : ScreenPreviewContext
     {
         Singleton<IShareService, NativeShareService>();
         Singleton<ISocialService, TestSocialService>();
-        Mediate<PurchasePanelView, ConfirmPanelMediator>();
-        Mediate<WatchAdPanelView, ConfirmPanelMediator>();
-        Mediate<RateUsPanelView, RateUsPanelMediator>();
-        Mediate<RewardPanelView, RewardPanelMeditor>();
-        Mediate<PhotoScreenView, PhotoScreenMediator>();
-        Mediate<MessagesScreenView, MessagesScreenMediator>();
-        Mediate<ProfileScreenView, ProfileScreenMediator>();
-        Mediate<ProfileTabView, ProfileTabMediator>();
+        Mediate(PanelsBindings.Purchase, PanelsBindings.WatchAd, PanelsBindings.RateUs, PanelsBindings.Reward);
+        Mediate(GarageBindings.Photo, GarageBindings.Messages, GarageBindings.Profile);
     }
 }

@@ -31,6 +31,7 @@ public sealed class CarShopMediator : ShopMediator<CarShopView>
         OnView(CarShopEvent.Photo, () => dispatcher.ChangeScreen(GameElement.PhotoScreen));
         OnView(CarShopEvent.RateUs, () => dispatcher.OpenPanel(GameElement.RateUsPanel));
         OnView(CarShopEvent.Decal, ToggleDecal);
+        OnView(CarShopEvent.Paint, () => dispatcher.ChangeShop(ShopType.Paint));
         OnContext(GameEvent.HideRateUsButton, view.HideRateUsButton);
         OnContext(GameEvent.VehicleChanged, ShowCar);
         OnContext(NetConnectionEvent.StatusChanged, ShowConnection);

@@ -1,8 +1,6 @@
-using Torvan.Game.Garage.Hub;
-
 namespace Torvan.Game.Garage.CarShop;
 
-public enum CarShopEvent { Buy, Fuel, Previous, Next, Photo, Gift, EarnCoin, RateUs, Decal }
+public enum CarShopEvent { Buy, Fuel, Previous, Next, Photo, Gift, EarnCoin, RateUs, Decal, Paint }
 
 /// <summary>The car tab: the car on show with its price and its strengths, and the ways to more coins.</summary>
 public sealed class CarShopView : View
@@ -101,7 +99,7 @@ public sealed class CarShopView : View
 
     public void OnDecalClick() => dispatcher.Dispatch(CarShopEvent.Decal);
 
-    public void OnPaintClick() => Object.GetInParents<GarageScreenView>()?.OnChangeShopClick((int)ShopType.Paint);
+    public void OnPaintClick() => dispatcher.Dispatch(CarShopEvent.Paint);
 
     public void PlayGiftAnim()
     {

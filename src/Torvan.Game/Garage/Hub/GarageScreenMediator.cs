@@ -30,6 +30,7 @@ public sealed class GarageScreenMediator : EventMediator<GarageScreenView>
         OnView(GarageScreenEvent.Invalid, () => dispatcher.Play(AudioClipType.InvalidClick));
         OnView(GarageScreenEvent.OtherGames, () => Runtime.Host.Open(ServiceSettings.Address(OtherGamesSetting)!));
         DispatchToContext(ScreenEvent.OpenTab);
+        OnContext(ShopRequest.ChangeShop, e => view.OnChangeShopClick((int)e.As<ShopType>()));
         OnContext(GameEvent.CoinChanged, () => view.SoftCurrency = playerModel.Coin);
         OnContext(AdEvent.AdOpening, () => Object.Active = false);
         OnContext(AdEvent.AdClosed, () => Object.Active = true);

@@ -32,24 +32,3 @@ public abstract class ShopMediator<T> : EventMediator<T> where T : class, IView
         OnContext(AdEvent.AdClosed, () => Object.Active = true);
     });
 }
-
-static class ShopRequests
-{
-    public static void WatchForCoins(this Dispatcher dispatcher) => dispatcher.Dispatch(AdEvent.ShowRewardedAd, RewardType.Coin);
-
-    /// <summary>The answer to a purchase that the player cannot afford.</summary>
-    public static void OfferCoins(this Dispatcher dispatcher, IScreenModel screenModel)
-    {
-        dispatcher.Play(AudioClipType.InvalidClick);
-        screenModel.ShowEarnCoinPanel(dispatcher.WatchForCoins);
-    }
-
-    public static void AskToBuy(
-        this Dispatcher dispatcher, IScreenModel screenModel, PanelName purpose, string title, string description, int price, PanelCallback buy)
-    {
-        screenModel.ClearCallbacks();
-        (screenModel.PanelName, screenModel.OnConfirm) = (purpose, buy);
-        (screenModel.Title, screenModel.Description, screenModel.ButtonLabel) = (title, description, price.ToString());
-        dispatcher.OpenPanel(GameElement.PurchasePanel);
-    }
-}

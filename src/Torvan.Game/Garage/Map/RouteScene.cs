@@ -9,9 +9,7 @@ public sealed class RouteContext : Context
 {
     protected override void MapBindings()
     {
-        Mediate<RouteCamera, RouteCameraMediator>();
-        Mediate<LevelButtonView, LevelButtonMediator>();
-        Mediate<RouteLineView, RouteLineMediator>();
+        Mediate(GarageBindings.Route);
 
         On(ContextEvent.Start).To<InitRouteCommand>().Once();
     }

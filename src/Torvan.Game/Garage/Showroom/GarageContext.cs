@@ -1,7 +1,5 @@
 using Torvan.Game.Core.Saving;
-using Torvan.Game.Driving.Feedback;
-using Torvan.Game.Garage.Dressing;
-using Torvan.Game.Garage.Photo;
+using Torvan.Game.Driving;
 
 namespace Torvan.Game.Garage.Showroom;
 
@@ -11,14 +9,10 @@ public sealed class GarageContext : Context
 {
     protected override void MapBindings()
     {
-        Mediate<Garage, GarageMediator>();
+        Mediate(GarageBindings.Showroom, GarageBindings.PhotoEffect, DrivingBindings.Lamps, DrivingBindings.Livery);
         Mediate<CarLightBlinker, CarLightBlinkerMediator>();
         Mediate<CameraTargetSwapperView, CameraTargetSwapperMediator>();
         Mediate<GarageCameraController, GarageCameraMediator>();
-        Mediate<PhotoEffectView, PhotoEffectMediator>();
-        Mediate<CarLights, CarLightsMediator>();
-        Mediate<VehicleColorController, VehicleColorControllerMediator>();
-        Mediate<VehicleDecalController, VehicleDecalMediator>();
 
         On(ContextEvent.Start).To<InitGarageCommand>().Once();
     }

@@ -26,7 +26,7 @@ public sealed class UpgradeShopMediator : ShopMediator<UpgradeShopView>
 {
     protected override void OnOpened()
     {
-        OnView(UpgradeShopEvent.Back, () => Object.GetInParents<GarageScreenView>()?.OnChangeShopClick((int)ShopType.Car));
+        OnView(UpgradeShopEvent.Back, () => dispatcher.ChangeShop(ShopType.Car));
         StepAsideForAds();
     }
 }

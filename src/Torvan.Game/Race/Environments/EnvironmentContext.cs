@@ -1,5 +1,3 @@
-using Torvan.Game.Race.Fails;
-
 namespace Torvan.Game.Race.Environments;
 
 /// <summary>Makes no context: an environment outlives the races in it, and must not start one. Its views register with the main context.</summary>
@@ -13,8 +11,7 @@ public sealed class EnvironmentContext : Context
 {
     protected override void MapBindings()
     {
-        Mediate<FailPlane, FailPlaneMediator>();
-        Mediate<FailCloudAnimationView, FailCloudAnimationMediator>();
+        Mediate(RaceBindings.Fall);
         Mediate<SkyCloudsGeneratorView, SkyCloudsGeneratorMediator>();
         Mediate<SkyCloudsMoverView, SkyCloudsMoverMediator>();
 

@@ -27,6 +27,20 @@ public class CarShopTests
     }
 
     [Fact]
+    public void The_paint_button_and_the_back_button_of_the_upgrades_change_the_tab()
+    {
+        using var game = Showcase.WithCoins(0);
+        var hub = game.Find<GarageScreenView>();
+
+        game.Click("PaintButton").Seconds(.3f);
+        Assert.Equal(ShopType.Paint, hub.SelectedShop);
+
+        game.OpenTab(ShopType.Upgrade).Click("BackButton").Seconds(.3f);
+        Assert.Equal(ShopType.Car, hub.SelectedShop);
+        Assert.True(game.Find<CarShopView>().Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_car_is_paid_for_once_and_saved_with_its_paint()
     {
         using var game = Showcase.WithCoins(0);
