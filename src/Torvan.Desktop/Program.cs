@@ -9,6 +9,9 @@ static class Program
 {
     public const int CannotStart = 2;
 
+    // What is left of the two seconds that a quit may take, once the process itself has been taken down.
+    static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(1.5);
+
     static int Main(string[] args)
     {
         var scene = new Option<string>("--scene") { Description = "Open one scene directly.", HelpName = "NAME" };
@@ -45,9 +48,18 @@ static class Program
     {
         if (!catalogue.EntrySceneNames.Contains(scene))
             throw new StartupException($"There is no scene \"{scene}\" to open; --list-scenes names them all.");
+        // A frame can be long, and so can the last save; the program ends soon after it is asked to all the same.
+        // Every save replaces its file whole, so to stop in the middle of one loses nothing that was saved before.
+        using var deadline = new Timer(_ => Environment.Exit(0));
+        void Ending() => deadline.Change(QuitGrace, Timeout.InfiniteTimeSpan);
         bool signalled = false;
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => signalled = signal.Cancel = true);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => signalled = signal.Cancel = true);
+        void OnSignal(PosixSignalContext signal)
+        {
+            signalled = signal.Cancel = true;
+            Ending();
+        }
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var folder = new DataFolder(dataFolder);
         using var scratch = PreviewsContent.SceneNames.Contains(scene) ? new ScratchFolder() : null;
         using var window = new Window(size.Width, size.Height);
@@ -63,6 +75,7 @@ static class Program
             Runtime.Frame(seconds);
             window.Present();
         }
+        Ending();
         Runtime.Stop();
     }
 }

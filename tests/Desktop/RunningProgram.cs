@@ -11,13 +11,14 @@ sealed class RunningProgram : IDisposable
     readonly Task<string> output, errors;
 
     /// <param name="variable">Of the environment, as NAME=value.</param>
-    public RunningProgram(string[] arguments, string? variable = null)
+    public RunningProgram(string[] arguments, string? variable = null, string? workingFolder = null)
     {
         // A shell that runs the tests in the background has them ignore SIGINT, and the program would inherit that.
         var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Torvan.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = workingFolder ?? "",
         };
         if (variable?.Split('=') is [var name, var value])
             start.Environment[name] = value;
@@ -48,9 +49,11 @@ sealed class RunningProgram : IDisposable
         }
     }
 
-    public (int Code, string Output, string Errors) Ending()
+    public (int Code, string Output, string Errors) Ending() => Ending(Patience);
+
+    public (int Code, string Output, string Errors) Ending(TimeSpan patience)
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        Assert.True(process.WaitForExit(patience), "The program did not end.");
         return (process.ExitCode, output.Result.Trim(), errors.Result.Trim());
     }
 

@@ -1,6 +1,10 @@
 using System.Diagnostics;
+using System.Text;
 using System.Text.RegularExpressions;
+using Torvan.Editor.Document;
+using Torvan.Editor.Shared;
 using Torvan.Game.Core.Graphics;
+using Torvan.Game.Race.Roads;
 
 namespace Torvan.Tests.Desktop;
 
@@ -101,6 +105,21 @@ public sealed class WindowTests : IDisposable
         string output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         return run.ExitCode == 0 ? output : null;
+    }
+
+    [Fact]
+    public void A_signal_ends_the_editor_within_two_seconds_even_in_a_long_load()
+    {
+        // Pieces laid over one another are the slowest to load: each is checked against every one below it.
+        var pile = Enumerable.Repeat(new PieceData(new(0, 0, 8), PieceFrame.Level, "Straight"), 2500);
+        SafeFile.Write(Path.Combine(folder, "work", LevelFiles.levelFolder, "LevelTestLevel.xml"), ToolFiles.ToText(new LevelData([.. pile]), Encoding.UTF8));
+        using var program = new RunningProgram(["--data", folder, "--scene", "EditorMain"], workingFolder: Path.Combine(folder, "work"));
+        program.WaitUntil(() => File.Exists(Path.Combine(folder, "torvan.log")));
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+
+        program.Signal("TERM");
+
+        Assert.Equal(0, program.Ending(TimeSpan.FromSeconds(2)).Code);
     }
 
     static void PointAt(Vector2 pixel) => RunningProgram.Run("xdotool", $"search --name Torvan mousemove --window %1 {(int)pixel.X} {720 - (int)pixel.Y}");

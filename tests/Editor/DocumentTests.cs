@@ -85,10 +85,12 @@ public sealed class DocumentTests
     [InlineData("Load", "Torn", "cannot be read")]
     [InlineData("Load", "Entity", "cannot be read")]
     [InlineData("Load", "Nowhere", "no usable pose")]
+    [InlineData("Load", "Huge", "at most 5000")]
     public void A_popup_says_what_is_wrong_and_the_level_stays(string button, string name, string complaint)
     {
         using var game = HeadlessGame.InEditor(
             Short("TestLevel"),
+            Road("Huge", LevelData.MostPieces + 1),
             (PathOf("Torn"), "<LevelData><Pieces>"),
             (PathOf("Entity"), "<!DOCTYPE LevelData [<!ENTITY e 'Up'>]><LevelData><Pieces><ps><n>&e;</n></ps></Pieces></LevelData>"),
             (PathOf("Nowhere"), "<LevelData><Pieces><ps><p><x>NaN</x></p><n>Up</n></ps></Pieces></LevelData>"));
@@ -97,7 +99,14 @@ public sealed class DocumentTests
 
         Assert.True(game.Says(complaint));
         Assert.Equal(4, game.Placed.Count);
-        Assert.Equal(4, Directory.GetFiles(game.PathOf("Assets"), "*", SearchOption.AllDirectories).Length);
+        Assert.Equal(5, Directory.GetFiles(game.PathOf("Assets"), "*", SearchOption.AllDirectories).Length);
+    }
+
+    [Fact]
+    public void A_level_of_the_most_pieces_that_the_editor_takes_loads_whole()
+    {
+        using var game = HeadlessGame.InEditor(Road("TestLevel", LevelData.MostPieces));
+        Assert.Equal(LevelData.MostPieces, game.Placed.Count);
     }
 
     [Fact]

@@ -15,6 +15,10 @@ static class Levels
     public static (string, string) File(string name, params (string Piece, float Z)[] pieces) => (PathOf(name),
         Torvan.Editor.Shared.ToolFiles.ToText(new LevelData([.. pieces.Select(at => new PieceData(new(0, 0, at.Z), PieceFrame.Level, at.Piece))]), Encoding.UTF8));
 
+    /// <summary>A start line and straights, as many pieces in all.</summary>
+    public static (string, string) Road(string name, int pieces) =>
+        File(name, [("StartLine", 0), .. Enumerable.Range(1, pieces - 1).Select(i => ("Straight", 8f + i * 8))]);
+
     public static (string, string) Short(string name) => File(name, ("StartLine", 0), ("Straight", 16), ("Straight", 24), ("FinishLine", 32));
 
     public static string Read(this HeadlessGame game, string path) => System.IO.File.ReadAllText(game.PathOf(path));

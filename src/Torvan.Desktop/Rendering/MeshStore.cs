@@ -1,10 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Torvan.Desktop.Rendering;
 
 /// <summary>
 /// Holds the meshes of the running renderers on the graphics side. Their triangles are not kept in memory as well:
 /// a recipe runs again when its mesh comes back.
 /// </summary>
-sealed class MeshStore
+sealed unsafe class MeshStore
 {
     // Longer than a retry takes to rebuild its course.
     const int KeptFrames = 60;
@@ -14,6 +16,11 @@ sealed class MeshStore
 
     readonly GpuCache<Mesh, GpuMesh> uploaded = new(KeptFrames, mesh => new(mesh.Build()), mesh => mesh.Dispose());
     readonly HashSet<Mesh> missing = [];
+
+    // The C library keeps what the driver frees for later, and the buffers of one course after another would stay resident.
+    readonly delegate* unmanaged[Cdecl]<nuint, int> trimNativeHeap = OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
+        ? (delegate* unmanaged[Cdecl]<nuint, int>)trim : null;
 
     public GpuMesh this[Mesh mesh] => uploaded[mesh];
 
@@ -45,7 +52,11 @@ sealed class MeshStore
 
         // The recipes leave tens of megabytes behind, and a race allocates too little to ever have them collected.
         if (missing.Count >= SceneLoad)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (trimNativeHeap != null)
+                trimNativeHeap(0);
+        }
         missing.Clear();
     }
 }

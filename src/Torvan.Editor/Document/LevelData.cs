@@ -42,9 +42,21 @@ public readonly record struct PieceData(Vector3 position, Quaternion rotation, s
 /// <summary>The editor's description of a course. The race reads another format, which the baker makes from this one.</summary>
 public sealed record LevelData(List<PieceData> Pieces, float totalTransitTime = 0) : IXmlRecord<LevelData>
 {
+    /// <summary>
+    /// The most pieces that the editor takes in one level: it loads them in one frame, well inside the two seconds in which the
+    /// program must answer its close button, and they cost it about 80 MiB. The largest shipped course has fewer than 400.
+    /// </summary>
+    public const int MostPieces = 5000;
+
     public static string RootName => "LevelData";
 
-    public static LevelData FromXml(XElement root) => new([.. root.Elements("Pieces").Elements("ps").Select(PieceData.FromXml)], root.Float("FinishTime"));
+    public static LevelData FromXml(XElement root)
+    {
+        var records = root.Elements("Pieces").Elements("ps").ToList();
+        return records.Count <= MostPieces
+            ? new([.. records.Select(PieceData.FromXml)], root.Float("FinishTime"))
+            : throw new InvalidDataException($"It has {records.Count} pieces, and the editor takes at most {MostPieces}.");
+    }
 
     public IEnumerable<XElement?> ToXml() => [new("FinishTime", totalTransitTime), new("Pieces", Pieces.Select(piece => piece.ToXml()))];
 

@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Solver = Jitter2.World;
 
 namespace Torvan.Engine.Physics;
@@ -93,12 +94,18 @@ public static class PhysicsWorld
             BroadPhaseFilter = new PairFilter(),
             NarrowPhaseFilter = new SmoothWalls(),
         };
+
+        // Fixed scenery never touches fixed scenery, yet the tree would keep every overlapping pair of its triangles:
+        // pieces laid over one another would fill memory with pairs at the square of their number.
+        Solver.DynamicTree.Filter = static (a, b) => Solver.DefaultDynamicTreeFilter(a, b) && !(IsFixed(a) && IsFixed(b));
         Owners.Clear();
         MovedColliders.Clear();
         MovedBodies.Clear();
         Triggers.Reset();
         Collisions.Reset();
     }
+
+    static bool IsFixed(IDynamicTreeProxy proxy) => proxy is RigidBodyShape { RigidBody.MotionType: MotionType.Static };
 
     static Collider OwnerOf(IDynamicTreeProxy shape) => Owners[((Shape)shape).ShapeId];
 

@@ -9,7 +9,7 @@ namespace Torvan.Dev.Speed;
 /// <summary>Measures the real game, driven by the robot in a window of 1280x720.</summary>
 sealed class Bench(int level)
 {
-    const int HeaviestLevel = 100, Runs = 3, Races = 20, LongRun = 200;
+    const int HeaviestLevel = 100, Runs = 3, Races = 20, MemoryRaces = 50, LongRun = 200;
     const double MiB = 1 << 20;
 
     readonly Window window = new(1280, 720);
@@ -70,9 +70,9 @@ sealed class Bench(int level)
     {
         drawEvery = 1;
         using var game = HeadlessGame.InGarage();
-        int stride = game.Get<ILevelModel>().LevelList.Count / Races;
+        int stride = game.Get<ILevelModel>().LevelList.Count / MemoryRaces;
         List<double> loads = [];
-        for (int race = 1; race <= Races; race++)
+        for (int race = 1; race <= MemoryRaces; race++)
         {
             drawEvery = 1;
             loads.Add(FrameMeter.Measure(game, () => game.StartRace(race * stride)).PacedMilliseconds);
