@@ -35,7 +35,8 @@ public abstract class Host
     public abstract Picture Photograph(Camera camera, int width, int height);
 
     /// <summary>Shows an address in the player's browser.</summary>
-    public abstract void Open(Uri address);
+    /// <returns>False where the system has nothing to show it with.</returns>
+    public abstract bool Open(Uri address);
 
     /// <summary>Reads an http, https or file address off the main thread. The task fails when it takes too long or is too large.</summary>
     public virtual Task<byte[]> Fetch(Uri address, int maxBytes) => Task.Run(async () =>
