@@ -42,17 +42,19 @@ sealed class DesktopHost : Host, IDisposable
 
     public override Picture Photograph(Camera camera, int width, int height) => window.Photograph(camera, width, height);
 
-    public override void Open(Uri address)
+    public override bool Open(Uri address)
     {
         // The address is one argument of the opener; no shell ever reads it.
         string opener = OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
         try
         {
             Process.Start(opener, [address.AbsoluteUri]).Dispose();
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"{address} could not be opened: {exception.Message}");
+            return false;
         }
     }
 

@@ -39,7 +39,15 @@ public class HeadlessHost(string folder) : Host
     /// <summary>The addresses that a browser would have shown.</summary>
     public List<Uri> Opened { get; } = [];
 
-    public override void Open(Uri address) => Opened.Add(address);
+    /// <summary>Whether there is a browser to show them.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public override bool Open(Uri address)
+    {
+        if (CanOpen)
+            Opened.Add(address);
+        return CanOpen;
+    }
 
     public override void Draw() { }
 

@@ -35,7 +35,8 @@ public abstract class Host
     public abstract Picture Photograph(Camera camera, int width, int height);
 
     /// <summary>Shows an address in the player's browser.</summary>
-    public abstract void Open(Uri address);
+    /// <returns>False where the system has nothing to show it with.</returns>
+    public abstract bool Open(Uri address);
 
     /// <summary>How long a fetch may take, from asking to the last byte.</summary>
     public virtual TimeSpan FetchLimit => TimeSpan.FromSeconds(10);

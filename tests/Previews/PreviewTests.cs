@@ -62,6 +62,7 @@ public class PreviewTests
             Assert.NotNull(Shown.Get<Mediator>());
         }
         Assert.Empty(game.TakeErrors());
+        Assert.DoesNotContain(game.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
     [Fact]

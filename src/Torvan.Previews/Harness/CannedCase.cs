@@ -28,7 +28,12 @@ public static class Canned
 {
     public const int Coins = 2563;
 
-    public static void LoadCatalogue(this IVehicleModel vehicleModel) => vehicleModel.LoadData("CarData");
+    /// <summary>Once: a case played again finds the cars there already.</summary>
+    public static void LoadCatalogue(this IVehicleModel vehicleModel)
+    {
+        if (vehicleModel.Count == 0)
+            vehicleModel.LoadData("CarData");
+    }
 
     /// <summary>Gives the player a fresh first car with these upgrade levels, and selects it.</summary>
     public static void GiveFirstCar(this IPlayerModel player, int engine = 0, int brakes = 1, int tires = 2, int fuelTank = 3)

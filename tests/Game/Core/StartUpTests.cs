@@ -23,6 +23,23 @@ public class StartUpTests
         Assert.Equal(5123, game.Player.Coin);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_privacy_policy_opens_in_the_browser_or_else_the_game_says_where_it_is(bool hasBrowser)
+    {
+        using var game = HeadlessGame.FirstStart(new() { Host = host => host.CanOpen = hasBrowser });
+        game.Click("PrivacyPolicyButton").Frames();
+
+        Assert.Equal(hasBrowser ? 1 : 0, game.Host.Opened.Count);
+        Assert.Equal(!hasBrowser, game.Shows<PrivacyPolicyPlace>());
+        if (hasBrowser)
+            return;
+        Assert.Contains(Path.Combine(Resources.Folder, "privacy.html"), game.ShownTexts);
+        Assert.False(game.Click("ConfirmButton").Frames().Shows<PrivacyPolicyPlace>());
+        Assert.True(game.Shows<PrivacyPolicyController>());
+    }
+
     [Fact]
     public void The_back_key_opens_the_quit_dialog_and_closes_it_without_opening_it_again()
     {

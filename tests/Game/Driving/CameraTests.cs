@@ -1,6 +1,7 @@
 using Torvan.Art.Cars;
 using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Fails;
+using Torvan.Game.Race.Roads;
 using Torvan.Tests.Game.Race.Props;
 
 namespace Torvan.Tests.Game.Driving;
@@ -106,5 +107,21 @@ public class CameraTests
         recorder.CreateRewindEffect();
         game.Seconds(2);
         Assert.InRange(Vector3.Distance(earlier, camera.Position), 0, .001f);
+    }
+
+    [Theory]
+    [InlineData(4, 6)]
+    [InlineData(9, 4)]
+    public void A_car_that_falls_off_is_watched_from_above_the_timber_and_rock_that_hold_the_road_up(int level, float seconds)
+    {
+        using var game = HeadlessGame.InRace(level);
+        game.DriveUntil(() => game.Race.CurrentTime > seconds).Hold(Key.W, Key.D).WaitFor(GameElement.FailScreen);
+
+        Vector3 eye = Camera.Main!.Object.Position;
+        var supports = World.FindAll<MeshRenderer>().Where(found => Supports.Names.Contains(found.Object.Name)).ToList();
+        Assert.NotEmpty(supports);
+        Assert.DoesNotContain(supports, support =>
+            Vector3.LessThanOrEqualAll(Vector3.Abs(support.Object.ToLocal(eye) - support.Model.Fine.Data.Centre), support.Model.Fine.Data.Half));
+        Assert.True(eye.Y > game.Car.Position.Y + 10);
     }
 }

@@ -1,3 +1,4 @@
+using Torvan.Game.Driving.Controls;
 using Torvan.Game.Driving.Controls.Nitro;
 using Torvan.Game.Driving.Controls.Pedals;
 using Torvan.Game.Driving.Controls.Steering;
@@ -24,6 +25,7 @@ public class ControlTests
     public void Every_scheme_drives_by_the_keys_and_by_the_mouse(ControlType scheme)
     {
         using var game = Racing(out var car, scheme);
+        Assert.All(World.Find($"Type{scheme}")!.Children, control => Assert.NotEmpty(control.GetAllInChildren<KeyLight>()));
 
         game.Hold(Key.A).Seconds(.5f);
         Assert.InRange(car.steerInput, -1, -.5f);

@@ -67,10 +67,11 @@ public static class ControlSchemes
         return UiNode.Of(create(released, pressed), UiNode.Create("Face", released, pressed, Cap(key)).Sized(size.X, size.Y)).Sized(size.X, size.Y);
     }
 
+    /// <summary>S too drives backwards from a standstill, so it is the key shown here, as it is on the brake.</summary>
     static ReverseView Reverse()
     {
         var pedal = Theme.Picture(ControlSprites.Reverse);
-        return UiNode.Of(new ReverseView(pedal.Object), pedal).Sized(ControlSprites.Reverse.NativeSize.X, ControlSprites.Reverse.NativeSize.Y);
+        return UiNode.Of(new ReverseView(pedal.Object), pedal, Cap(Key.S)).Sized(ControlSprites.Reverse.NativeSize.X, ControlSprites.Reverse.NativeSize.Y);
     }
 
     static SceneObject Buttons()

@@ -16,12 +16,17 @@ public sealed class PrivacyPolicyController : Component
             Theme.Symbol(Icon.Shield, 76, Theme.Cyan, Theme.Ink),
             Theme.Body().Translated("PrivacyDescription"),
             Theme.Row(
-                Theme.TextButton(Tone.Blue, "PrivacyPolicyButton", OnPrivacyPolicyClick, width: 284),
+                Theme.TextButton(Tone.Blue, "PrivacyPolicyButton", () => OnPrivacyPolicyClick(panel.Object), width: 284),
                 Theme.PrimaryButton("AcceptButton", panel.OnAcceptClick))).With(new Overlay(Overlay.Layer.Screen));
     }
 
-    public static void OnPrivacyPolicyClick() =>
-        Runtime.Host.Open(ServiceSettings.Address("privacyPolicyUrl") ?? new Uri(Path.Combine(Resources.Folder, "privacy.html")));
+    /// <summary>Opens the policy in the browser, or, where there is none, says over this screen where the policy is.</summary>
+    public static void OnPrivacyPolicyClick(SceneObject screen)
+    {
+        var address = ServiceSettings.Address("privacyPolicyUrl") ?? new Uri(Path.Combine(Resources.Folder, "privacy.html"));
+        if (!Runtime.Host.Open(address))
+            screen.Parent?.Add(PrivacyPolicyPlace.Build(address));
+    }
 
     public void OnAcceptClick()
     {

@@ -31,7 +31,7 @@ public abstract class SettingsView : View
             Setting(Icon.Camera, "SettingReverseCamera", ReverseCameraSelectorView.Build()),
             Setting(Icon.Car, "SettingControls", ControllersButton())).Spaced(6).Wide(),
         Theme.Row(
-            Theme.TextButton(Tone.Slate, "PrivacyPolicyButton", PrivacyPolicyController.OnPrivacyPolicyClick, Icon.Shield, 300, 60),
+            Theme.TextButton(Tone.Slate, "PrivacyPolicyButton", () => PrivacyPolicyController.OnPrivacyPolicyClick(Object), Icon.Shield, 300, 60),
             Theme.Spacer(),
             Theme.PrimaryButton("DoneButton", OnCloseClick, Icon.Tick)).Wide())).Blocking();
 

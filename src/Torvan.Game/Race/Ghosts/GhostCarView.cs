@@ -74,10 +74,11 @@ public sealed class GhostCarView : View
             ghostCar.StartGhostMovement();
     }
 
+    /// <summary>Only a run that finished is shown; the keeping rule stores failed runs too, for want of a better one.</summary>
     void SpawnGhostCar()
     {
-        if (oldValues != null)
-            ghostCar = GhostCarMovement.Spawn(oldValues, Object.Root);
+        if (oldValues != null && World.Find<GhostTriggerCheck>()?.IsFinishedBy(oldValues) == true)
+            ghostCar = GhostCarMovement.Spawn(oldValues, Object.Root, Object);
     }
 }
 

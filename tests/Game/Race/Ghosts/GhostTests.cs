@@ -1,3 +1,4 @@
+using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Ghosts;
 using StoredRun = GhostCar.GhostCarTools.GhostInfoSerializable;
@@ -50,11 +51,43 @@ public class GhostTests
             game.Restart().StartRace(1);
         }
 
-        var ghost = game.Seconds(4).DriveTo(11).Find<GhostCarMovement>().Object;
-        Assert.InRange(Vector3.Distance(ghost.Position, game.Car.Position), 0, .3f);
+        var ghost = game.Seconds(4).DriveTo(11).Find<GhostCarMovement>();
+        Assert.InRange(Vector3.Distance(ghost.Object.Position, game.Car.Position), 0, .3f);
+        Assert.Equal(0, ghost.fadeAlphaValue);
         game.LetGo(Key.W).Hold(Key.S).Seconds(5);
-        Assert.True(ghost.Position.Z > 35);
+        Assert.True(ghost.Object.Position.Z > 35);
+        Assert.Equal(1, ghost.fadeAlphaValue);
         Assert.Equal((GameState.Playing, 0), (game.Race.State, game.Race.LastResult.CollectedCoin));
+    }
+
+    [Fact]
+    public void A_run_that_fell_short_is_kept_but_not_shown_and_the_next_that_finishes_is()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(2));
+        game.DriveTo(20).Dispatch(GameEvent.Failed, FailType.Stuck).WaitFor(GameElement.FailScreen);
+        Assert.True(File.Exists(game.PathOf("ghost1")));
+
+        Assert.False(game.LetGo(Key.W).StartRace(1).Seconds(1).Hold(Key.W).Seconds(2).Shows<GhostCarMovement>());
+        game.WaitFor(GameElement.SuccessScreen).LetGo(Key.W);
+        Assert.True(Judge.Read<StoredRun>(File.ReadAllBytes(game.PathOf("ghost1"))).isFailed);
+        Assert.True(game.StartRace(1).Seconds(1).Hold(Key.W).Seconds(2).Shows<GhostCarMovement>());
+    }
+
+    [Fact]
+    public void A_ghost_a_few_metres_ahead_shows_faintly_from_behind_and_not_at_all_from_the_driver_seat()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(4));
+        game.Hold(Key.W).WaitFor(GameElement.SuccessScreen).LetGo(Key.W).StartRace(1);
+        var ghost = game.Seconds(1).DriveTo(11).LetGo(Key.W).Find<GhostCarMovement>();
+        game.WaitUntil(() => ghost.distanceBetweenPlayer > 6);
+        Assert.InRange(ghost.fadeAlphaValue, .1f, .9f);
+
+        game.Tap(Key.C).Tap(Key.C).Tap(Key.C).Frames();
+        Assert.Equal(VehicleCameraController.Mode.AttachTo, VehicleCameraController.Main!.mode);
+        Assert.InRange(ghost.distanceBetweenPlayer, 6, 10);
+        Assert.Equal(0, ghost.fadeAlphaValue);
+        game.WaitUntil(() => ghost.distanceBetweenPlayer > 20);
+        Assert.Equal(1, ghost.fadeAlphaValue);
     }
 
     [Fact]
