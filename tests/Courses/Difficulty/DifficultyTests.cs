@@ -15,6 +15,13 @@ public class DifficultyTests
     });
 
     [Fact]
+    public void A_novice_finishes_each_of_the_first_ten_levels_within_three_tries() => Assert.All(Enumerable.Range(1, 10), level =>
+    {
+        var tries = new TestDrive { NoviceSeed = 1 }.TryUntilFinished(level, 3);
+        Assert.True(tries.Finished, tries.ToString());
+    });
+
+    [Fact]
     public void The_throttle_alone_finishes_no_level_after_the_third() =>
         Assert.All(Enumerable.Range(4, 102), level => Assert.False(new TestDrive { ThrottleOnly = true }.Run(level).Finished));
 }

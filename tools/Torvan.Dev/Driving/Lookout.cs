@@ -15,16 +15,18 @@ sealed class Lookout(Route route, VehicleController car)
         [.. World.FindAll<Crossing>().Select(crossing => (crossing, route.Nearest(crossing.Object.Position).Distance, crossing.Object.Position))];
 
     /// <summary>0 where the car must stand.</summary>
-    public float LimitAt(float distance)
+    /// <param name="position">Where the car is, and <paramref name="speed"/> how fast it goes, as far as the driver knows.</param>
+    public float LimitAt(float distance, Vector3 position, float speed)
     {
-        float limit = float.PositiveInfinity, speed = MathF.Max(car.m_speed, 0);
+        float limit = float.PositiveInfinity;
+        speed = MathF.Max(speed, 0);
         foreach (var (crossing, along, home) in crossings)
         {
             // A ferry takes its waiting place with it.
             Vector3 ahead = crossing.Object.Forward;
             float gap = along + Vector3.Dot(crossing.Object.Position - home, ahead) - distance;
             if (MathF.Abs(gap) < Sight / 4)
-                gap = Vector3.Dot(crossing.Object.Position - car.Object.Position, ahead);
+                gap = Vector3.Dot(crossing.Object.Position - position, ahead);
             bool canStop = gap + 1 > speed * speed * car.Body.Mass / (2 * car.maxBrakeForce);
             if (gap > Sight || !canStop || IsClear(crossing, gap, speed))
                 continue;

@@ -4,7 +4,7 @@ using Torvan.Game.Race.Roads;
 
 namespace Torvan.Dev.Driving;
 
-/// <summary>Drives the race that is running, from wherever the car stands, by W, A, S, D and Space alone.</summary>
+/// <summary>Drives the race that is running, from wherever the car stands, by W, A, S, D and Space alone; with a novice's limits, if given them.</summary>
 public sealed class Robot
 {
     // It returns to its line like a damped spring of this frequency, and turns in this many seconds early, because the keys ease the steering over.
@@ -24,11 +24,13 @@ public sealed class Robot
     readonly RacingLine line;
     readonly SpeedPlan plan;
     readonly Lookout lookout;
+    readonly Novice? novice;
     (float Distance, int Frame) furthest;
+    Sight sight;
 
-    public Robot(HeadlessGame game)
+    public Robot(HeadlessGame game, Novice? novice = null)
     {
-        (this.game, car) = (game, game.Car.Require<VehicleController>());
+        (this.game, car, this.novice) = (game, game.Car.Require<VehicleController>(), novice);
         line = new(route);
         plan = new(route, line, car);
         lookout = new(route, car);
@@ -55,6 +57,7 @@ public sealed class Robot
     {
         while (!condition() && game.Race.State == GameState.Playing && !HasStalled)
         {
+            sight = novice?.See(Sight.Of(car)) ?? Sight.Of(car);
             Locate();
             if (ThrottleOnly)
                 Keyboard.Set(Key.W, true);
@@ -71,7 +74,7 @@ public sealed class Robot
     {
         // Seen from above, so that neither a jump nor a lift moves it.
         Vector3 ahead = Maths.Unit(line.DirectionAt(Distance) with { Y = 0 });
-        Distance = Math.Clamp(Distance + Vector3.Dot(car.Object.Position - line.PositionAt(Distance), ahead), 0, route.Length);
+        Distance = Math.Clamp(Distance + Vector3.Dot(sight.Position - line.PositionAt(Distance), ahead), 0, route.Length);
         if (Distance > furthest.Distance + 1)
             furthest = (Distance, Time.FrameCount);
     }
@@ -79,31 +82,40 @@ public sealed class Robot
     void Drive()
     {
         Steer();
-        float speed = car.m_speed, soon = Distance + speed * Anticipation;
-        float limit = MathF.Min(MathF.Min(plan.LimitAt(Distance), plan.LimitAt(soon)), lookout.LimitAt(Distance));
+        float speed = sight.Speed, soon = Distance + speed * Anticipation;
+        float limit = MathF.Min(MathF.Min(plan.LimitAt(Distance), plan.LimitAt(soon)), lookout.LimitAt(Distance, sight.Position, speed));
         bool brakes = limit == 0 ? Keyboard.IsDown(Key.S) || speed > SlowestBraking : speed > MathF.Max(limit + Overspeed, SlowestBraking);
-        Keyboard.Set(Key.S, brakes);
-        Keyboard.Set(Key.W, speed < limit && limit > 0);
+        Press(Key.S, brakes);
+        Press(Key.W, speed < limit && limit > 0);
 
         // A refused press does nothing however long it is held, so the key is tapped until one is taken.
-        Keyboard.Set(Key.Space, NeedsNitro(speed) && (car.nosInput > 0 || !Keyboard.IsDown(Key.Space)));
+        Press(Key.Space, NeedsNitro(speed) && (sight.Nitro > 0 || !Keyboard.IsDown(Key.Space)));
     }
 
     void Steer()
     {
-        float pace = MathF.Max(car.m_speed, 5), stiffness = Frequency / pace;
+        float pace = MathF.Max(sight.Speed, 5), stiffness = (novice == null ? Frequency : Novice.Steadiness) / pace;
         Vector3 right = Maths.Unit(Vector3.Cross(Here.Pose.Up, line.DirectionAt(Distance)));
-        float stray = Vector3.Dot(car.Object.Position - line.PositionAt(Distance), right), heading = Vector3.Dot(car.Object.Forward, right);
+        float aim = novice?.Aim() ?? 0;
+        float stray = Vector3.Dot(sight.Position - line.PositionAt(Distance), right) - aim, heading = Vector3.Dot(sight.Forward, right);
         float curvature = line.CurvatureAround(Distance + pace * Anticipation, 2) - stiffness * stiffness * stray - 2 * DampingRatio * stiffness * heading;
 
         float Miss(int way)
         {
             float rate = way == 0 ? ButtonSteeringView.ReturnRate : ButtonSteeringView.TurnRate;
-            return MathF.Abs(curvature - car.Curvature(Maths.Lerp(car.steerInput, way, rate * Time.FrameLength), car.m_speed));
+            return MathF.Abs(curvature - car.Curvature(Maths.Lerp(car.steerInput, way, rate * Time.FrameLength), sight.Speed));
         }
 
-        Keyboard.Set(Key.A, Miss(-1) < MathF.Min(Miss(0), Miss(1)));
-        Keyboard.Set(Key.D, Miss(1) < MathF.Min(Miss(0), Miss(-1)));
+        Press(Key.A, Miss(-1) < MathF.Min(Miss(0), Miss(1)));
+        Press(Key.D, Miss(1) < MathF.Min(Miss(0), Miss(-1)));
+    }
+
+    void Press(Key key, bool down)
+    {
+        if (novice != null)
+            novice.Press(key, down);
+        else
+            Keyboard.Set(key, down);
     }
 
     bool NeedsNitro(float speed)

@@ -11,12 +11,25 @@ public sealed record DriveResult(int Level, string? Cause, float Seconds, int St
     public override string ToString() => $"{Level} {(Finished ? "finished" : "failed")} {Seconds:0.00} {Stars} {Coins}/{TotalCoins} {Cause}".TrimEnd();
 }
 
+/// <summary>A novice's tries at a level, up to the first that finished.</summary>
+public sealed record Tries(int Level, List<DriveResult> Runs)
+{
+    public bool Finished => Runs[^1].Finished;
+
+    public override string ToString() =>
+        $"{Level} {(Finished ? $"finished on try {Runs.Count} in {Runs[^1].Seconds:0.00} s" : $"not finished in {Runs.Count} tries")}" +
+        string.Concat(Runs.Where(run => !run.Finished).Select(run => $"; {run.Cause}"));
+}
+
 /// <summary>The robot's runs through whole levels, each in a game of its own.</summary>
 public sealed record TestDrive
 {
     public int CarId { get; init; } = 1;
 
     public bool ThrottleOnly { get; init; }
+
+    /// <summary>Drives with a novice's limits, whose errors this seed draws.</summary>
+    public int? NoviceSeed { get; init; }
 
     /// <summary>Above 0, the run is continued from that checkpoint, or from the last if the course has fewer, as after a fall.</summary>
     public int CheckPoint { get; init; }
@@ -27,10 +40,28 @@ public sealed record TestDrive
         var car = new Option<int>("--car") { Description = "Its id in the catalogue.", DefaultValueFactory = _ => 1 };
         var throttleOnly = new Option<bool>("--throttle-only") { Description = "Hold W and nothing else." };
         var checkPoint = new Option<int>("--checkpoint") { Description = "Continue from this checkpoint, counted from 1." };
-        var command = new System.CommandLine.Command("drive", "Let the robot play levels by the keys.") { levels, car, throttleOnly, checkPoint };
+        var novice = new Option<bool>("--novice")
+        {
+            Description = "Drive as a new player: see the car a quarter of a second late, tap the keys no faster than a person, aim a little off; " +
+                "try each level until it is finished, and give the finish rate of each chapter.",
+        };
+        var seed = new Option<int>("--seed") { Description = "The novice's first try draws its errors from this, each later try from one more.", DefaultValueFactory = _ => 1 };
+        var tries = new Option<int>("--tries") { Description = "The novice gives up on a level after this many.", DefaultValueFactory = _ => 10 };
+        var command = new System.CommandLine.Command("drive", "Let the robot play levels by the keys.")
+        {
+            levels, car, throttleOnly, checkPoint, novice, seed, tries,
+        };
         command.SetAction(given =>
-            new TestDrive { CarId = given.GetValue(car), ThrottleOnly = given.GetValue(throttleOnly), CheckPoint = given.GetValue(checkPoint) }
-                .Report(given.GetValue(levels) ?? []));
+        {
+            var drive = new TestDrive
+            {
+                CarId = given.GetValue(car),
+                ThrottleOnly = given.GetValue(throttleOnly),
+                CheckPoint = given.GetValue(checkPoint),
+                NoviceSeed = given.GetValue(novice) ? given.GetValue(seed) : null,
+            };
+            return drive.Report(given.GetValue(levels) ?? [], Math.Max(given.GetValue(tries), 1));
+        });
         return command;
     }
 
@@ -40,7 +71,17 @@ public sealed record TestDrive
         using var game = HeadlessGame.InRace(level, OwnCar, course);
         if (CheckPoint > 0)
             ContinueFromCheckPoint(game);
-        return game.DriveToTheEnd(ThrottleOnly);
+        return game.DriveToTheEnd(ThrottleOnly, NoviceSeed is int seed ? new Novice(seed) : null);
+    }
+
+    /// <summary>Runs the level with the novice's seed, then with the next one and so on, until a run finishes or <paramref name="most"/> have not.</summary>
+    public Tries TryUntilFinished(int level, int most)
+    {
+        List<DriveResult> runs = [];
+        int first = NoviceSeed ?? 0;
+        while (runs.Count < most && runs.LastOrDefault()?.Finished != true)
+            runs.Add((this with { NoviceSeed = first + runs.Count }).Run(level));
+        return new(level, runs);
     }
 
     static int[] ParseLevels(System.CommandLine.Parsing.ArgumentResult given)
@@ -57,7 +98,7 @@ public sealed record TestDrive
         return [.. levels];
     }
 
-    int Report(int[] levels)
+    int Report(int[] levels, int tries)
     {
         int count;
         using (var game = HeadlessGame.InGarage())
@@ -66,13 +107,37 @@ public sealed record TestDrive
             if (game.Get<IVehicleModel>().GetVehicleById(CarId) == null || levels.Any(level => level < 1 || level > count))
                 throw new Torvan.Desktop.StartupException($"There are cars 1 to {game.Get<IVehicleModel>().Count} and levels 1 to {count}.");
         }
+        var driven = levels.Length > 0 ? levels : Enumerable.Range(1, count);
+        return NoviceSeed == null ? Report(driven.Select(level => Run(level))) : Report(driven.Select(level => TryUntilFinished(level, tries)));
+    }
+
+    static int Report(IEnumerable<DriveResult> results)
+    {
         bool allFinished = true;
-        foreach (var result in (levels.Length > 0 ? levels : Enumerable.Range(1, count)).Select(level => Run(level)))
+        foreach (var result in results)
         {
             Console.WriteLine(result);
             allFinished &= result.Finished;
         }
         return allFinished ? 0 : 1;
+    }
+
+    /// <summary>Each level's tries as they come, and then each chapter's share of tries that finished.</summary>
+    static int Report(IEnumerable<Tries> levels)
+    {
+        List<Tries> all = [];
+        foreach (var tries in levels)
+        {
+            Console.WriteLine(tries);
+            all.Add(tries);
+        }
+        foreach (var chapter in all.GroupBy(tries => (tries.Level - 1) / Courses.Campaign.ChapterLength + 1))
+        {
+            int finished = chapter.Count(tries => tries.Finished), made = chapter.Sum(tries => tries.Runs.Count);
+            Console.WriteLine($"chapter {chapter.Key}: {finished} of {chapter.Count()} levels finished, {finished} of {made} tries, " +
+                $"{100f * finished / made:0}% finish rate");
+        }
+        return all.TrueForAll(tries => tries.Finished) ? 0 : 1;
     }
 
     void OwnCar(PlayerModel player)

@@ -12,9 +12,10 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Lets the robot drive until the run is over; after a finish, until the success screen is up.</summary>
-    public DriveResult DriveToTheEnd(bool throttleOnly = false)
+    /// <param name="novice">The limits of a person, which it drives with.</param>
+    public DriveResult DriveToTheEnd(bool throttleOnly = false, Novice? novice = null)
     {
-        var (level, robot) = (Get<ILevelModel>().CurrentLevel!, new Robot(this) { ThrottleOnly = throttleOnly });
+        var (level, robot) = (Get<ILevelModel>().CurrentLevel!, new Robot(this, novice) { ThrottleOnly = throttleOnly });
         FailType? fail = null;
         void NoteFail(Event e) => fail ??= e.As<FailType>();
         Dispatcher.AddListener(GameEvent.Failed, NoteFail);
