@@ -28,7 +28,7 @@ public sealed class DocumentTests
     [Fact]
     public void Nothing_in_the_kit_leaves_the_pose_that_it_was_loaded_with()
     {
-        var kit = Torvan.Desktop.Everything.Catalogue().Paths.Where(path => path.StartsWith("Mountains/") && !path.Contains("_Fence_"));
+        var kit = Torvan.Previews.Everything.Catalogue().Paths.Where(path => path.StartsWith("Mountains/") && !path.Contains("_Fence_"));
         using var game = HeadlessGame.InEditor(Levels.File("TestLevel", [.. kit.Select((path, i) => (Path.GetFileName(path), i * 3f))]));
         var stored = ToolFiles.Load<LevelData>(Working).Pieces;
 

@@ -1,8 +1,8 @@
-using Torvan.Desktop;
 using Torvan.Dev.Courses;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
+using Torvan.Previews;
 
 namespace Torvan.Tests.Courses.Content;
 

@@ -1,8 +1,8 @@
 using System.Text;
-using Torvan.Desktop;
 using Torvan.Editor.Shared;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
+using Torvan.Previews;
 using Document = Torvan.Editor.Document.LevelData;
 using DocumentPiece = Torvan.Editor.Document.PieceData;
 using LevelFiles = Torvan.Editor.Document.LevelFiles;

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
-using Torvan.Desktop;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
+using Torvan.Previews;
 
 namespace Torvan.Dev.Courses;
 

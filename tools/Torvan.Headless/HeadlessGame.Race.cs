@@ -1,6 +1,6 @@
 using Torvan.Game.Race.Courses;
 
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 public sealed partial class HeadlessGame
 {

@@ -1,4 +1,4 @@
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 public sealed partial class HeadlessGame
 {

@@ -1,7 +1,7 @@
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 /// <summary>Any pieces of the kit between a start and a finish line, with no fences.</summary>
 public sealed class WindingCourse

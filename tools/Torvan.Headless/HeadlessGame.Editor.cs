@@ -2,7 +2,7 @@ using Torvan.Editor;
 using Torvan.Editor.Document;
 using Torvan.Editor.Placement;
 
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 public sealed partial class HeadlessGame
 {

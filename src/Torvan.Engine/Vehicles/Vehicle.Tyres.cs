@@ -1,7 +1,7 @@
 namespace Torvan.Engine.Vehicles;
 
 // The tyres are an arcade's: each takes back its share of the car's slide, and grip along the wheel never costs grip across it.
-public sealed partial class VehicleController
+public partial class Vehicle
 {
     // The share of a slide that the tyres take back in one step. Below 1 the tail steps out a few degrees in a bend.
     const float BiteAtSpeed = .4f, FullBiteBelow = 2, LeastBiteFrom = 8;
@@ -100,12 +100,12 @@ public sealed partial class VehicleController
         float bite = Maths.Lerp(1, BiteAtSpeed, Maths.InverseLerp(FullBiteBelow, LeastBiteFrom, MathF.Abs(rolling)));
         float sideways = Math.Clamp(-Vector3.Dot(velocity * bite + fall, across) * mass, -grip, grip);
 
-        // Front tyres never hold the nose to a wall, so that the car glances off it and drives on.
+        // Front tyres never pin the bonnet to a wall, so that the car glances off it and drives on.
         if (wheel.Steers && throttleInput > 0 && wall is { } away && Vector3.Dot(across, away) * sideways < 0)
             sideways = 0;
 
         float braking = MathF.Max(brakeInput, wheel.Steers ? 0 : handbrakeInput) * maxBrakeForce / grounded;
-        float coasting = nosInput > 0 ? 0 : rollingResistance * weight * (1 - MathF.Abs(throttleInput));
+        float coasting = RollsFree ? 0 : rollingResistance * weight * (1 - MathF.Abs(throttleInput));
         float hold = (braking + coasting) * Time.Step;
         float forwards = drive * Time.Step + Math.Clamp(-(rolling + Vector3.Dot(fall, along)) * mass, -hold, hold);
         return (across * sideways + along * forwards, point - Object.Up * Lever);

@@ -1,7 +1,7 @@
 using Torvan.Art.Map;
 using Torvan.Game.Garage.Map;
 
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 public sealed partial class HeadlessGame
 {

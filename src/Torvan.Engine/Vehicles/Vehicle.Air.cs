@@ -1,7 +1,7 @@
 namespace Torvan.Engine.Vehicles;
 
 // What the air does for the player. It never bends the path of a jump, so that a gap can be laid out by gravity alone.
-public sealed partial class VehicleController
+public partial class Vehicle
 {
     // A damped spring that turns the car's floor to the ground it is going to land on.
     const float LevellingStiffness = 16, LevellingDamping = 7;

@@ -1,4 +1,4 @@
-namespace Torvan.Engine.Vehicles;
+namespace Torvan.Game.Driving.Cars;
 
 /// <summary>How the cameras frame one car.</summary>
 public sealed class VehicleViewConfig : Component

@@ -3,7 +3,7 @@ using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 /// <summary>A level course along +z that the throttle alone finishes, with whatever is to be tried out put on it.</summary>
 public sealed class StraightCourse

@@ -1,4 +1,4 @@
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 /// <summary>What a headless game finds when it starts.</summary>
 public sealed record GameSetup

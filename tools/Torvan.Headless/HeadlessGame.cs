@@ -1,9 +1,9 @@
-using Torvan.Desktop;
 using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Saving;
 using Torvan.Platform;
+using Torvan.Previews;
 
-namespace Torvan.Dev.Headless;
+namespace Torvan.Headless;
 
 /// <summary>
 /// The whole game on a stepped clock, in a temporary folder, played with real input. Each step gives the game back, so a test

@@ -1,8 +1,7 @@
 using Torvan.Editor;
 using Torvan.Game;
-using Torvan.Previews;
 
-namespace Torvan.Desktop;
+namespace Torvan.Previews;
 
 /// <summary>All that is compiled into the program.</summary>
 public static class Everything

@@ -2,14 +2,11 @@ namespace Torvan.Engine.Vehicles;
 
 public enum CenterOfMassMode { Parametric, Transform }
 
-/// <summary>Turns steering, pedals and nitro into forces, once a physics step. It sits beside a rigid body and a <see cref="Suspension"/>.</summary>
-public sealed partial class VehicleController : Component
+/// <summary>Turns steering and pedals into forces, once a physics step. It sits beside a rigid body and a <see cref="Suspension"/>.</summary>
+/// <remarks>A game puts its own rules in a class over this one: its step may set the controls before this one reads them, and the
+/// stages below are called at their points in the step.</remarks>
+public partial class Vehicle : Component
 {
-    const float NitroKick = .35f, NitroKickBelow = 1, NitroThrust = .25f;
-
-    /// <summary>Nitro gives no thrust from this speed on.</summary>
-    public const float NitroSpeedLimit = 20;
-
     // The hull glides along a rail, but a car on its side or its roof has to come to rest.
     const float UprightFriction = .02f, OverturnedFriction = .7f, OverturnedCosine = .4f;
 
@@ -31,23 +28,6 @@ public sealed partial class VehicleController : Component
 
     /// <summary>Brakes the wheels that do not steer.</summary>
     public float handbrakeInput { get; set; }
-
-    public float nosInput { get; set; }
-
-    /// <summary>Holds the car braked, whatever the controls write.</summary>
-    public bool gearZero { get; set; }
-
-    /// <summary>The brake pedal is driving backwards. It is for others to read.</summary>
-    public bool reverseMode { get; set; }
-
-    public bool skidEnabled { get; set; }
-
-    public bool skidProgress { get; set; }
-
-    public float nosTankCapacity { get; set; } = 40;
-
-    /// <summary>Tank units a frame.</summary>
-    public float nosRefillRate { get; set; } = .15f;
 
     /// <summary>In degrees. The lock narrows with speed, to what the tyres can hold.</summary>
     public float maxSteerAngle { get; set; } = 24;
@@ -129,9 +109,8 @@ public sealed partial class VehicleController : Component
 
     protected internal override void OnStep()
     {
-        (throttleInput, brakeInput, handbrakeInput) = gearZero
-            ? (0, 1, 0)
-            : (Math.Clamp(throttleInput, -1, 1), Maths.Clamp01(brakeInput), Maths.Clamp01(handbrakeInput));
+        (throttleInput, brakeInput, handbrakeInput) =
+            (Math.Clamp(throttleInput, -1, 1), Maths.Clamp01(brakeInput), Maths.Clamp01(handbrakeInput));
         m_speed = Vector3.Dot(Body.Velocity, Object.Forward);
         if (!Body.IsDynamic)
             return;
@@ -144,9 +123,14 @@ public sealed partial class VehicleController : Component
             SteadyInTheAir();
         else
             PressOnRoad();
-        if (grounded > 0 && nosInput > 0)
-            Thrust();
+        OnPushed(grounded);
     }
+
+    /// <summary>Once the tyres and the air have pushed a body that moves by forces, with the number of its wheels on the ground.</summary>
+    protected virtual void OnPushed(int grounded) { }
+
+    /// <summary>The tyres roll on without resistance while the throttle is shut, as when something else pushes the car.</summary>
+    protected virtual bool RollsFree => false;
 
     protected internal override void OnCollision(Collision collision) =>
         Impacted?.Invoke(MathF.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Normal)));
@@ -157,13 +141,5 @@ public sealed partial class VehicleController : Component
         for (int i = 0; i < among; i++)
             count += wheels[i].IsGrounded ? 1 : 0;
         return count;
-    }
-
-    void Thrust()
-    {
-        if (Body.Velocity.Length() < NitroKickBelow)
-            Body.Velocity += Object.Forward * NitroKick;
-        if (Body.Velocity.Length() < NitroSpeedLimit)
-            Body.AddForce(Object.Forward * NitroThrust, ForceMode.VelocityChange);
     }
 }
