@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Game.Driving.Cameras;
 
 /// <summary>The chase camera.</summary>
+[SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "The tuned distance is a setting, and Distance the property that reads and writes it.")]
 public sealed class CameraSmoothFollow : CameraMode
 {
     /// <summary>The height from which the road ahead of a car that points downhill can be seen.</summary>
