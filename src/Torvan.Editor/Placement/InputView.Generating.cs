@@ -49,7 +49,7 @@ public sealed partial class InputView
     }
 
     /// <summary>Swaps each straight for a random one.</summary>
-    public void RandomBeautify_Old()
+    public void RandomBeautifyOld()
     {
         foreach (var placed in objects.Where(IsStraight))
             placed.Origin().prefabName = Rng.Pick(kit.straightRoads).Name;
@@ -100,7 +100,7 @@ public sealed partial class InputView
     }
 
     /// <summary>Replaces the coins by one above every object.</summary>
-    public void old_GenerateRandomCoins()
+    public void OldGenerateRandomCoins()
     {
         DeleteAllCoins();
         objects.ToList().ForEach(placed => PutCoinAbove(placed));

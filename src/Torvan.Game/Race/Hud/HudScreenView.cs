@@ -13,10 +13,10 @@ public sealed class HudScreenView : View
     const float CoinsPerFrame = 1.2f, FadedOpacity = .1f;
 
     /// <summary>What the coin counter runs to.</summary>
-    public static int coinLabelTarget;
+    public static int coinLabelTarget { get; set; }
 
     /// <summary>What the coin counter shows.</summary>
-    public static float coinCurrentValue;
+    public static float coinCurrentValue { get; set; }
 
     bool coinLabelDirty = true;
 
