@@ -52,7 +52,11 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows what was drawn.</summary>
     public void Present() => Raylib.SwapScreenBuffer();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnTrace(int level, sbyte* format, sbyte* arguments)
