@@ -8,6 +8,8 @@ namespace Torvan.Desktop;
 /// <summary>The real clock, folders, network and window.</summary>
 sealed class DesktopHost : Host, IDisposable
 {
+    static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     readonly Window window;
     readonly Timer networkWatch;
     volatile bool online = NetworkInterface.GetIsNetworkAvailable();
@@ -61,7 +63,7 @@ sealed class DesktopHost : Host, IDisposable
     static string? SystemLocale()
     {
         if (!OperatingSystem.IsWindows())
-            return new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value?.Length > 0);
+            return LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value?.Length > 0);
         var name = new char[85];
         return GetUserDefaultLocaleName(name, name.Length) > 0 ? new(name) : null;
     }
