@@ -34,13 +34,13 @@ sealed class DesktopHost : Host, IDisposable
 
     public override bool IsOnline => online;
 
-    public override Vector2 ScreenSize => window.Size;
+    public override Vector2 ScreenSize => Window.Size;
 
-    public override bool IsMinimised => window.IsMinimised;
+    public override bool IsMinimised => Window.IsMinimised;
 
     public override void Draw() => window.Draw();
 
-    public override Picture Capture() => window.Capture();
+    public override Picture Capture() => Window.Capture();
 
     public override Picture Photograph(Camera camera, int width, int height) => window.Photograph(camera, width, height);
 

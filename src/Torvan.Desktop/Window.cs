@@ -30,11 +30,11 @@ public sealed unsafe class Window : IDisposable
         renderer = new();
     }
 
-    public Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new(2));
+    public static Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new(2));
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public static bool CloseRequested => Raylib.WindowShouldClose();
 
-    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public static bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>All that this program has drawn so far.</summary>
     public static long TrianglesDrawn => GpuMesh.TrianglesDrawn;
@@ -45,12 +45,12 @@ public sealed unsafe class Window : IDisposable
             renderer.Draw(Size);
     }
 
-    public Picture Capture() => Renderer.Capture((int)Size.X, (int)Size.Y);
+    public static Picture Capture() => Renderer.Capture((int)Size.X, (int)Size.Y);
 
     public Picture Photograph(Camera camera, int width, int height) => renderer.Photograph(camera, width, height);
 
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    public static void Present() => Raylib.SwapScreenBuffer();
 
     public void Dispose()
     {

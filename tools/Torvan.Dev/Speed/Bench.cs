@@ -69,7 +69,6 @@ sealed class Bench(int level) : IDisposable
             if (only.Length == 0 || only.Contains(name))
                 measure();
         }
-        window.Dispose();
     }
 
     void MeasureMemory()
@@ -139,7 +138,7 @@ sealed class Bench(int level) : IDisposable
             if (bench.drawEvery == 0 || Time.FrameCount % bench.drawEvery != 0)
                 return;
             bench.window.Draw();
-            bench.window.Present();
+            Window.Present();
         }
     }
 }

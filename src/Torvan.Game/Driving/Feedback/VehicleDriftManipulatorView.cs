@@ -19,7 +19,7 @@ public sealed class VehicleDriftManipulatorView : View
 
     public bool reverseCamera { get; private set; }
 
-    public void OnFailed() => PostProcessEffects.Main?.RemoveEffects();
+    public static void OnFailed() => PostProcessEffects.Main?.RemoveEffects();
 
     protected override void OnUpdate()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Game.Driving.Sound;
 
 /// <summary>Smooths the simulated rpm on its way to the sound, and lets it fall when the throttle is shut.</summary>
@@ -22,12 +24,14 @@ public sealed class EngineSoundManager : Component
 
     public float brakeToRpmCoeff { get; init; } = 4;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The race starts and stops the sound through the car's own component.")]
     public void StartEngineAudio()
     {
         Engine.SetRPM(0);
         Engine.Start();
     }
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Beside StartEngineAudio.")]
     public void StopEngineAudio() => Engine.Stop();
 
     public void disableGearZero() => gearZero = false;
