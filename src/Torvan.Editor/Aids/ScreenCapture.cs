@@ -14,8 +14,6 @@ public sealed class ScreenCapture : Component
         Capture();
     }
 
-    public void CapturePixels() => After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Capture()));
-
     /// <summary>Takes what the camera on this object sees, without the canvases and the other cameras.</summary>
     public void CaptureCamera() =>
         After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Photograph(Object.GetInChildren<Camera>()!, Resolution.Width, Resolution.Height)));
