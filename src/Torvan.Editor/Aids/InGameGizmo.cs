@@ -29,6 +29,7 @@ public sealed class InGameGizmo : Component
 
     public void UpdatePosition(Vector3 position) => selectedObject?.Position = position - AlignOffset;
 
+    [Dormant("Chooses an axis of the move handle; nothing chooses one.")]
     public void SetSelectedAxisPlane(string name)
     {
         if (name == "X")

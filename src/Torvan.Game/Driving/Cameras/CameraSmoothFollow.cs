@@ -30,6 +30,7 @@ public sealed class CameraSmoothFollow : CameraMode
 
     public float velocityDamping { get; set; } = 5;
 
+    [Dormant("Reads and writes distance, for a caller that tunes the chase; none does.")]
     public float Distance { get => distance; set => distance = value; }
 
     public static bool PointsDownhill(SceneObject car) => car.EulerAngles.X is > DownhillPitch and < 180;

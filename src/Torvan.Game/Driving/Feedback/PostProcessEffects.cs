@@ -39,8 +39,10 @@ public sealed class PostProcessEffects(ParticleEmitter particles) : Component
 
     public void RemoveEffects() => disableEffect = true;
 
+    [Dormant("The tyre blur of a skid; nothing asks for it.")]
     public void BlurryTires() => Blur(1);
 
+    [Dormant("Beside BlurryTires.")]
     public void NormalTires() => Blur(Maths.Clamp01(skidEffect - BlurFade * Time.Delta));
 
     protected override void OnUpdate() => ApplyEffects(controller?.m_speed ?? 0, 0, false);

@@ -39,6 +39,7 @@ public sealed class EngineSoundManager : Component
     public void makeGearZero() => gearZero = true;
 
     /// <summary>One frame of revving in neutral.</summary>
+    [Dormant("Revving in neutral; no driving state asks for it.")]
     public void Rev(float input)
     {
         var (goal, rate) = input > .5f ? (CoastingCeiling, RevRise) : (IdleRpm, RevFall);
@@ -68,6 +69,7 @@ public sealed class EngineSoundManager : Component
 }
 
 /// <summary>For an engine that is played from one recording to a gear.</summary>
+[Dormant("For an engine played from one recording a gear; the engines are made as they play.")]
 public sealed record EngineAudioSources(SoundClip Gear1, SoundClip Gear2, SoundClip Gear3, SoundClip Gear4, SoundClip GearR)
 {
     public SoundClip ClipOf(int gear) => gear switch { 2 => Gear2, 3 => Gear3, 4 => Gear4, -1 => GearR, _ => Gear1 };

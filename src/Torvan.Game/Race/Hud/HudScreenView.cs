@@ -43,6 +43,7 @@ public sealed class HudScreenView : View
     public void OnVehicleSettingsClick() => VehicleSettingsController.Open(ControlsContainer);
 
     /// <summary>Fades the whole HUD out of the way of the picture, or back again. Its controls go on working.</summary>
+    [Dormant("Fades the HUD in test mode; nothing in the game asks for it.")]
     public void ToggleFade()
     {
         if (IsInTestMode)

@@ -33,10 +33,13 @@ public abstract class Ad : IAd
     public AdResult GetResult() => mAdResult;
 }
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class InterstitialStub : Ad;
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class RewardedEmpty : Ad;
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class RewardedStub : Ad
 {
     public string? mUnitId { get; private set; }
