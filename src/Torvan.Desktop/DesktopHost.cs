@@ -8,6 +8,8 @@ namespace Torvan.Desktop;
 /// <summary>The real clock, folders, network and window.</summary>
 sealed class DesktopHost : Host, IDisposable
 {
+    static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
     readonly Window window;
     readonly Timer networkWatch;
     volatile bool online = NetworkInterface.GetIsNetworkAvailable();
@@ -32,13 +34,13 @@ sealed class DesktopHost : Host, IDisposable
 
     public override bool IsOnline => online;
 
-    public override Vector2 ScreenSize => window.Size;
+    public override Vector2 ScreenSize => Window.Size;
 
-    public override bool IsMinimised => window.IsMinimised;
+    public override bool IsMinimised => Window.IsMinimised;
 
     public override void Draw() => window.Draw();
 
-    public override Picture Capture() => window.Capture();
+    public override Picture Capture() => Window.Capture();
 
     public override Picture Photograph(Camera camera, int width, int height) => window.Photograph(camera, width, height);
 
@@ -63,7 +65,7 @@ sealed class DesktopHost : Host, IDisposable
     static string? SystemLocale()
     {
         if (!OperatingSystem.IsWindows())
-            return new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value?.Length > 0);
+            return LocaleVariables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => value?.Length > 0);
         var name = new char[85];
         return GetUserDefaultLocaleName(name, name.Length) > 0 ? new(name) : null;
     }

@@ -68,12 +68,12 @@ static class Program
 
         Runtime.Start(host, catalogue, scene);
         var pacer = new FramePacer();
-        while (!signalled && !window.CloseRequested && !Runtime.QuitRequested)
+        while (!signalled && !Window.CloseRequested && !Runtime.QuitRequested)
         {
             float seconds = pacer.Next();
-            InputReader.Poll(window.Size);
+            InputReader.Poll(Window.Size);
             Runtime.Frame(seconds);
-            window.Present();
+            Window.Present();
         }
         Ending();
         Runtime.Stop();

@@ -27,11 +27,11 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Raylib crashes where it cannot open a window, so the usual cause is caught first, and the others as it reports them.</summary>
     public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    public Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new(2));
+    public static Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new(2));
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public static bool CloseRequested => Raylib.WindowShouldClose();
 
-    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public static bool IsMinimised => Raylib.IsWindowMinimized();
 
     /// <summary>All that this program has drawn so far.</summary>
     public static long TrianglesDrawn => GpuMesh.TrianglesDrawn;
@@ -42,14 +42,18 @@ public sealed unsafe class Window : IDisposable
             renderer.Draw(Size);
     }
 
-    public Picture Capture() => Renderer.Capture((int)Size.X, (int)Size.Y);
+    public static Picture Capture() => Renderer.Capture((int)Size.X, (int)Size.Y);
 
     public Picture Photograph(Camera camera, int width, int height) => renderer.Photograph(camera, width, height);
 
     /// <summary>Shows what was drawn.</summary>
-    public void Present() => Raylib.SwapScreenBuffer();
+    public static void Present() => Raylib.SwapScreenBuffer();
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>Opens the native window alone; the process ends with a line on the console where the display cannot carry it.</summary>
     internal static void Open(int width, int height, ConfigFlags flags)

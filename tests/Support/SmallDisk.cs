@@ -42,10 +42,10 @@ sealed class SmallDisk : IDisposable
 
     public void Empty() => File.Delete(filler);
 
-    /// <summary>Makes a file that can be read, but neither renamed nor written over, as one that another program holds open.</summary>
-    public void Lock(string path) => Assert.True(Succeeds("chattr", $"+i {path}"));
+    /// <summary>Makes a file on the disk that can be read, but neither renamed nor written over, as one that another program holds open.</summary>
+    public void Lock(string name) => Assert.True(Succeeds("chattr", $"+i {Path.Combine(folder, name)}"));
 
-    public void Unlock(string path) => Assert.True(Succeeds("chattr", $"-i {path}"));
+    public void Unlock(string name) => Assert.True(Succeeds("chattr", $"-i {Path.Combine(folder, name)}"));
 
     public void Dispose()
     {

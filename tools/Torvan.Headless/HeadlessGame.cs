@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Game.Core.Graphics;
 using Torvan.Game.Core.Saving;
 using Torvan.Platform;
@@ -9,6 +10,7 @@ namespace Torvan.Headless;
 /// The whole game on a stepped clock, in a temporary folder, played with real input. Each step gives the game back, so a test
 /// reads as what a player does. An error that the game logs and nobody takes fails the run when it is disposed.
 /// </summary>
+[SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "A test reads as steps of the game it holds, though the scenes it asks about belong to the process.")]
 public sealed partial class HeadlessGame : IDisposable
 {
     readonly GameSetup setup;

@@ -3,7 +3,7 @@ namespace Torvan.Art.Sounds;
 /// <summary>An engine, made as it plays from the harmonics of its cycle. Pitch and phase only ever glide, so it cannot click.</summary>
 /// <param name="firings">How many times it fires in a cycle of two turns.</param>
 /// <param name="roughness">0 to 1: how much is heard between the firing harmonics.</param>
-public sealed class EngineNote(int firings, float roughness) : ISoundStream
+public sealed class EngineNote(int firings, float roughness) : ISoundGenerator
 {
     const int Harmonics = 28, TableSize = 2048;
     const float LowestRpm = 700, HighestRpm = 6000, GlideSeconds = .04f;

@@ -16,6 +16,9 @@ public static class Music
         ["Em"] = ("E2", ["E4", "G4", "B4"]),
     };
 
+    /// <summary>Which notes of the chord the marimba picks through a bar, one an eighth.</summary>
+    static readonly int[] MarimbaPicks = [0, 2, 1, 2, 0, 2, 1, 2];
+
     // A verse, its answer, and a bridge that leads back to the start.
     static readonly (string Chord, string Melody)[] Bars =
     [
@@ -46,7 +49,7 @@ public static class Music
         synth.Tune(bar / BarsToAVerse == 2 ? Brass : Lead, at, Eighth, Bars[bar].Melody, .42f);
         if (bar / BarsToAVerse == 1)
             synth.Tune(Bell, at, Eighth, Bars[bar].Melody, .2f);
-        synth.Tune(Marimba, at, Eighth, string.Join(' ', new[] { 0, 2, 1, 2, 0, 2, 1, 2 }.Select(i => notes[i])), .26f);
+        synth.Tune(Marimba, at, Eighth, string.Join(' ', MarimbaPicks.Select(i => notes[i])), .26f);
         foreach (string note in notes)
             synth.Note(Pad, at, Bar, Synth.Hertz(note), .07f);
     }

@@ -72,9 +72,9 @@ public static partial class Theme
     /// <summary>Covers the window; its children are placed by their anchors.</summary>
     public static SceneObject Screen(params ReadOnlySpan<IScenePart> parts) => UiNode.Create("Screen", parts).Filling();
 
-    public static SceneObject Row(params ReadOnlySpan<IScenePart> items) => UiNode.Create("Row", [new Stack(vertical: false) { Spacing = 12 }, .. items]);
+    public static SceneObject Row(params ReadOnlySpan<IScenePart> items) => UiNode.Create("Row", [new StackLayout(vertical: false) { Spacing = 12 }, .. items]);
 
-    public static SceneObject Column(params ReadOnlySpan<IScenePart> items) => UiNode.Create("Column", [new Stack(vertical: true) { Spacing = 12 }, .. items]);
+    public static SceneObject Column(params ReadOnlySpan<IScenePart> items) => UiNode.Create("Column", [new StackLayout(vertical: true) { Spacing = 12 }, .. items]);
 
     /// <summary>Pushes what follows it in a row to the far end.</summary>
     public static SceneObject Spacer() => UiNode.Create("Spacer").Wide();
@@ -109,7 +109,7 @@ public static partial class Theme
     /// <summary>Says where a row's or a column's items gather.</summary>
     public static SceneObject Gathered(this SceneObject stack, Vector2 anchor)
     {
-        stack.Require<Stack>().Align = anchor;
+        stack.Require<StackLayout>().Align = anchor;
         return stack;
     }
 }

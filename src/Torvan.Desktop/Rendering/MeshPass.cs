@@ -4,7 +4,7 @@ using Material = Torvan.Engine.Graphics.Material;
 namespace Torvan.Desktop.Rendering;
 
 /// <summary>Culls the mesh renderers, and draws the solid ones near to far and the blended ones far to near.</summary>
-sealed class MeshPass(MeshStore store, TextureStore textures)
+sealed class MeshPass(MeshStore store, TextureStore textures) : IDisposable
 {
     readonly ShadowMaps shadows = new(store);
     readonly Dictionary<Variant, ShaderProgram> programs = [];
@@ -39,6 +39,8 @@ sealed class MeshPass(MeshStore store, TextureStore textures)
     public void DrawSolid(in Shot shot) => Draw(shot, solid);
 
     public void DrawBlended(in Shot shot) => Draw(shot, blended);
+
+    public void Dispose() => shadows.Dispose();
 
     void Gather(in Shot shot)
     {

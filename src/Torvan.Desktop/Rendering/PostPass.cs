@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Torvan.Desktop.Rendering;
 
 /// <summary>Smooths edges and applies a camera's effects, all in one pass over the screen.</summary>
-sealed class PostPass
+sealed class PostPass : IDisposable
 {
     const string VertexShader = Shaders.Inputs + "out vec2 uv; void main() { uv = position.xy * .5 + .5; gl_Position = vec4(position.xy, 0., 1.); }";
 
@@ -96,4 +96,6 @@ sealed class PostPass
             pixel = vec4(c, 1.);
         }
         """);
+
+    public void Dispose() => frame?.Dispose();
 }

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Torvan.Desktop.Rendering;
 
 /// <summary>Draws a frame: each camera's view of the world, then the canvases.</summary>
-sealed class Renderer
+sealed class Renderer : IDisposable
 {
     static readonly Colour Blank = Colour.Hex(0x161C45);
 
@@ -75,6 +75,13 @@ sealed class Renderer
         for (int i = 0; i < sums.Length; i++)
             photograph.Pixels[i] = (byte)(sums[i] / Samples.Length);
         return photograph;
+    }
+
+    public void Dispose()
+    {
+        post.Dispose();
+        meshes.Dispose();
+        skyGrid.Dispose();
     }
 
     public static unsafe Picture Capture(int width, int height)

@@ -8,7 +8,7 @@ enum ShadowZone { None = 0, Near = 1, Far = 2 }
 /// A small sharp map follows the camera every frame. A wide one holds only what stands still,
 /// and is redrawn when that changes or the camera has travelled a good way.
 /// </summary>
-sealed class ShadowMaps(MeshStore store)
+sealed class ShadowMaps(MeshStore store) : IDisposable
 {
     const int NearSize = 1024, FarSize = 2048, FramesBetweenBakes = 10;
     const float FarRadius = 140, Depth = 300;
@@ -50,6 +50,12 @@ sealed class ShadowMaps(MeshStore store)
         receiver.Set("nearProj", nearArea.Projection);
         receiver.Set("farProj", farArea.Projection);
         receiver.Set("shadowBias", new Vector2(nearArea.Radius * 3.6f / NearSize, FarRadius * 3.4f / FarSize));
+    }
+
+    public void Dispose()
+    {
+        near.Dispose();
+        far.Dispose();
     }
 
     void Draw(RenderTarget target, Area area, List<Placed> all, bool onlyStill)

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Editor.Aids;
 
 /// <summary>A handle that floats above an object and moves it.</summary>
+[SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "SelectedAxisPlane is the kind and selectedAxisPlane the handle's current one.")]
 public sealed class InGameGizmo : Component
 {
-    public enum SelectedAxisPlane { NONE, AXIS_X, AXIS_Y, AXIS_Z, PLANE_YZ, PLANE_ZX, PLANE_XY, COUNT }
+    public enum SelectedAxisPlane { None, AxisX, AxisY, AxisZ, PlaneYz, PlaneZx, PlaneXy, Count }
 
     public const string TemplatePath = "Gizmo";
 
@@ -26,9 +29,10 @@ public sealed class InGameGizmo : Component
 
     public void UpdatePosition(Vector3 position) => selectedObject?.Position = position - AlignOffset;
 
+    [Dormant("Chooses an axis of the move handle; nothing chooses one.")]
     public void SetSelectedAxisPlane(string name)
     {
         if (name == "X")
-            selectedAxisPlane = SelectedAxisPlane.AXIS_X;
+            selectedAxisPlane = SelectedAxisPlane.AxisX;
     }
 }

@@ -8,13 +8,12 @@ public sealed class ScreenCapture : Component
     /// <summary>The size of a picture of the camera alone.</summary>
     public (int Width, int Height) Resolution { get; set; } = (1920, 1080);
 
+    [Dormant("For a tool that wants word when the picture is written; F8 takes one by hand.")]
     public void StartCapture(Action? onComplete)
     {
         completed = onComplete;
         Capture();
     }
-
-    public void CapturePixels() => After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Capture()));
 
     /// <summary>Takes what the camera on this object sees, without the canvases and the other cameras.</summary>
     public void CaptureCamera() =>
@@ -57,6 +56,7 @@ public sealed class ScreenCapture : Component
     }
 }
 
+[Dormant("The clock in whole seconds; nothing asks for it.")]
 public static class TimeUtils
 {
     /// <summary>Whole seconds since 1970 began, in UTC.</summary>

@@ -5,6 +5,7 @@ public sealed class Zipper : Component
 {
     const string levelFolder = "Levels", baseFileName = "Level", extension = ".xml", Packed = "s.zip", Unpacked = "s.xml";
 
+    [Dormant("Turns the packed level back into its text, to check it by eye; nothing runs it.")]
     public static void Decompress() => Convert(Packed, Unpacked, Gzip.Unpack);
 
     protected override void OnStart() => Convert($"{levelFolder}/{baseFileName}1{extension}", Packed, Gzip.Pack);

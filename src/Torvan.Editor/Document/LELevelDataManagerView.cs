@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using Torvan.Editor.LevelTools;
 using Torvan.Editor.Settings;
@@ -80,6 +81,7 @@ public sealed class LELevelDataManagerView(SceneObject container) : View
 
     public void LoadLevelFromPath(string path) => LoadLevelInternal(() => ToolFiles.Load<LevelData>(path));
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The mediator asks its own view.")]
     public string[]? GetLevelNames()
     {
         string[]? paths = LevelFiles.List();

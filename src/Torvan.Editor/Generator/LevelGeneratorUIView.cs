@@ -46,8 +46,10 @@ public sealed class LevelGeneratorUIView : View
             dispatcher.Dispatch(GeneratorEvents.RequestGenerate);
     }
 
+    [Dormant("A batch from the first level; no button of the form is bound to it.")]
     public void OnPressGenerateBatch() => OnPressGenerate();
 
+    [Dormant("A generation at the end of the frame; nothing starts it.")]
     public void RequestNewLevel() => After(Wait.EndOfFrame, () => dispatcher.Dispatch(GeneratorEvents.RequestGenerate));
 
     public void ToggleAsync() => asyncText.Text = (parameters.asyncCreation = !parameters.asyncCreation) ? "Async On" : "Async Off";

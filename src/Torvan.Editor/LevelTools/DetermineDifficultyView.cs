@@ -39,6 +39,7 @@ public sealed class DetermineDifficultyView(SceneObject levelContainerRoot) : Vi
     }
 
     /// <summary>Another measure, from the number of roads and how much they turn.</summary>
+    [Dormant("A second measure of difficulty, kept to compare with the walk.")]
     public int GetLevelDifficulty()
     {
         const float WeightPerDegree = .001f, Ceiling = 500, PullToCeiling = .1f;
@@ -49,6 +50,7 @@ public sealed class DetermineDifficultyView(SceneObject levelContainerRoot) : Vi
     }
 
     /// <summary>Shows for a moment where each road's end points, and ten degrees beside that.</summary>
+    [Dormant("A drawing aid for checking the roads' ends by eye.")]
     public void VectorTest()
     {
         const float Length = 10, Seconds = .5f;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Torvan.Editor.Settings;
 
@@ -5,6 +6,7 @@ namespace Torvan.Editor.Placement;
 
 /// <param name="fail_pos">Where the car was, as in "(12.5, 3.0, -40.2)".</param>
 /// <param name="rem_time">The seconds that were left on the clock.</param>
+[SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The members are the columns of the heat-map export.")]
 public sealed record HeatmapDataRow(int level_id, int car_id, string? fail_pos, double cur_time, double rem_time);
 
 public sealed record HeatmapData(List<HeatmapDataRow?>? rows);

@@ -49,7 +49,8 @@ public sealed partial class InputView
     }
 
     /// <summary>Swaps each straight for a random one.</summary>
-    public void RandomBeautify_Old()
+    [Dormant("The first way of varying the straights; the editor runs RandomBeautify.")]
+    public void RandomBeautifyOld()
     {
         foreach (var placed in objects.Where(IsStraight))
             placed.Origin().prefabName = Rng.Pick(kit.straightRoads).Name;
@@ -100,7 +101,8 @@ public sealed partial class InputView
     }
 
     /// <summary>Replaces the coins by one above every object.</summary>
-    public void old_GenerateRandomCoins()
+    [Dormant("The first way of laying coins; the editor runs GenerateRandomCoins.")]
+    public void OldGenerateRandomCoins()
     {
         DeleteAllCoins();
         objects.ToList().ForEach(placed => PutCoinAbove(placed));
@@ -109,6 +111,7 @@ public sealed partial class InputView
     public void DeleteAllCoins() => RemoveAll(placed => placed.Tag == CourseTags.Coin);
 
     /// <summary>Attaches pieces without any regard for where they lead.</summary>
+    [Dormant("Attaches pieces at random, for trying the kit; no key or button is bound to it.")]
     public void RandomGenerate(int attempts = RandomPasses * AttemptsPerPass)
     {
         Template[] choices = [kit.upperRoad, kit.lowerRoad, kit.leftRoad, kit.rightRoad, filteredItems[0]];

@@ -46,6 +46,7 @@ public sealed partial class InputView
         Continue(piece);
     }
 
+    [Dormant("An editing step that no key or button is bound to.")]
     public void InstantiateStraightRoad() => InstantiateNewObject(kit.straightRoads[0]);
 
     public void InstantiteStartLine() => InstantiateNewObject(kit.startLine, noNeedTip: true);
@@ -91,6 +92,7 @@ public sealed partial class InputView
     }
 
     /// <summary>Removes the object placed last.</summary>
+    [Dormant("An editing step that no key or button is bound to.")]
     public void DeleteObject()
     {
         if (objects.LastOrDefault() is { } last)

@@ -45,6 +45,7 @@ public sealed class LevelEditorSettings : Component, IArchiveKeeper
     }
 
     /// <summary>When a run reached the end of each road, for the caller to keep; null if the level has been driven faster.</summary>
+    [Dormant("The transit-time tool, which nothing runs yet.")]
     public static List<TransitInfo>? SaveTransitTimes(float finishTime)
     {
         if (LoadResults().GameResults.Exists(result => result.LevelInfo == ResultKey && result.time < finishTime))

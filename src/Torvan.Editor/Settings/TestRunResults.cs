@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Xml.Linq;
 
 namespace Torvan.Editor.Settings;
 
+[SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "The kinds are named as the stored results name their elements, and the members after them.")]
 public sealed record TestRunResultData(
     TestRunResultData.EventType eventType, string? LevelInfo, TestRunResultData.VehicleType vehicleType,
     float time, int collectedCoins, int totalCoins, int totalCheckpoints)

@@ -83,6 +83,7 @@ public sealed class LeftMenuView : View
 
     public void RandomBeautify() => dispatcher.Dispatch(EditorEvents.RandomBeautify);
 
+    [Dormant("Sends the difficulty walk's key; no button of the menu is bound to it.")]
     public void DetermineDifficulties() => dispatcher.Dispatch(EditorEvents.DetermineDifficulty);
 
     public void ToggleHeatMap() => dispatcher.Dispatch(EditorEvents.ToggleHeatmap);

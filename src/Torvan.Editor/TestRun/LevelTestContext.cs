@@ -9,6 +9,7 @@ namespace Torvan.Editor.TestRun;
 public enum TestLevelEvents { ExitToEditor, CreateCarRequest, CarCreated }
 
 /// <summary>Lets a tool say which level it has sent to be tested.</summary>
+[Dormant("Lets a tool mark the level it sends to be tested; nothing marks one.")]
 [ProcessWide]
 public static class LevelTestHelperSingleton
 {

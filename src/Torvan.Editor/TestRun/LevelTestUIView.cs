@@ -31,7 +31,7 @@ public sealed class LevelTestUIView(SceneObject level, Surroundings surroundings
 
     public void ExitToEditor() => dispatcher.Dispatch(TestLevelEvents.ExitToEditor);
 
-    public void RestartLevel() => World.Replace(EditorScenes.Test);
+    public static void RestartLevel() => World.Replace(EditorScenes.Test);
 
     /// <summary>Lays the clouds and the land around the course.</summary>
     /// <returns>The height of its lowest point.</returns>

@@ -34,7 +34,7 @@ public sealed class BezierManager(Template meshTemplate, SceneObject meshContain
             meshTemplate.Instantiate(meshContainer).With(new MeshDeformer(fragment, meshTemplate)).Tag = BentTag;
     }
 
-    public void destroyMesh() => World.FindAllWithTag(BentTag).ForEach(bent => bent.DestroyNow());
+    public static void destroyMesh() => World.FindAllWithTag(BentTag).ForEach(bent => bent.DestroyNow());
 }
 
 /// <summary>Bends its object's mesh along a fragment. The source runs along x and lies upside down, with -y as its top.</summary>

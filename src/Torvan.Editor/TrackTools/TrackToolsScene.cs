@@ -109,7 +109,7 @@ public sealed class TrackToolsScene : Component
         editButtons =
         [
             Button("Add point", () => chain.addPoint()), Button("Delete point", chain.deletePoint),
-            Button("Apply mesh", ApplyMesh), Button("Destroy mesh", chain.destroyMesh),
+            Button("Apply mesh", ApplyMesh), Button("Destroy mesh", BezierManager.destroyMesh),
         ];
         var hints = Theme.Body(13).Aligned(0).Sized(Width - 8, 0);
         hints.Text = Hints;
@@ -130,7 +130,7 @@ public sealed class TrackToolsScene : Component
     // Otherwise each press would lay another road into the last one.
     void ApplyMesh()
     {
-        chain.destroyMesh();
+        BezierManager.destroyMesh();
         chain.applymesh();
     }
 

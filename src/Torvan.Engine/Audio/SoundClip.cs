@@ -19,7 +19,7 @@ public sealed class SoundClip(float length, Action<float[]> synthesise)
 }
 
 /// <summary>An endless sound made as it plays, such as an engine.</summary>
-public interface ISoundStream
+public interface ISoundGenerator
 {
     /// <summary>Writes the next samples. Called on the sound device's thread.</summary>
     void Fill(Span<float> samples);

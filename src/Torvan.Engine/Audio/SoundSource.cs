@@ -12,7 +12,7 @@ public sealed class SoundSource : Component
     public SoundClip? Clip { get; set; }
 
     /// <summary>Played in place of a clip.</summary>
-    public ISoundStream? Stream { get; init; }
+    public ISoundGenerator? Stream { get; init; }
 
     public float Volume { get; set; } = 1;
 

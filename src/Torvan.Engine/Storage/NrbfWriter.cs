@@ -1,7 +1,7 @@
 namespace Torvan.Engine.Storage;
 
 /// <summary>Writes a tree of instances in the published MS-NRBF format.</summary>
-public sealed class NrbfWriter
+public sealed class NrbfWriter : IDisposable
 {
     const int RootId = 1, LibraryId = 2;
 
@@ -25,9 +25,12 @@ public sealed class NrbfWriter
     public static byte[] Write(NrbfObject root)
     {
         using var stream = new MemoryStream();
-        new NrbfWriter(stream).WriteAll(root);
+        using var writer = new NrbfWriter(stream);
+        writer.WriteAll(root);
         return stream.ToArray();
     }
+
+    public void Dispose() => output.Dispose();
 
     static (Kind Kind, Primitive Primitive, NrbfType? Type) Describe(object? value) => value switch
     {

@@ -122,7 +122,8 @@ public static class SafeFile
         }
         finally
         {
-            close(handle);
+            // The folder was only read, so a failed close loses nothing.
+            _ = close(handle);
         }
     }
 

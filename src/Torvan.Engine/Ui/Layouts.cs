@@ -26,7 +26,7 @@ public abstract class Layout : Component, IContent
 }
 
 /// <summary>A row from left to right, or a column from top to bottom.</summary>
-public sealed class Stack(bool vertical) : Layout
+public sealed class StackLayout(bool vertical) : Layout
 {
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Vector2 Align { get; set; } = Anchors.Centre;

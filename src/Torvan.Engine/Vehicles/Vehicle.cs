@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Engine.Vehicles;
 
 public enum CenterOfMassMode { Parametric, Transform }
@@ -71,8 +73,10 @@ public partial class Vehicle : Component
     public SceneObject? centerOfMassTransform { get; set; }
 
     /// <summary>Along the car's forward axis; negative when it rolls backwards.</summary>
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The kit's names, which the game's feedback, its tools and tests read.")]
     public float m_speed { get; private set; }
 
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The kit's name, beside m_speed.")]
     public float m_engineRpm { get; set; }
 
     public IReadOnlyList<Wheel> wheels => suspension.Wheels;

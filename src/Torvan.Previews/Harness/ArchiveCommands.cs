@@ -25,7 +25,7 @@ public sealed class LoadShadersCommand() : LoadArchiveCommand(AssetBundleNames.S
 public sealed class LoadItemsCommand() : LoadArchiveCommand(AssetBundleNames.Items)
 {
     /// <summary>Keeps the archive open.</summary>
-    public static Archive? _assetBundle { get; private set; }
+    public static Archive? AssetBundle { get; private set; }
 
-    protected override void Take(Archive? archive) => _assetBundle = archive;
+    protected override void Take(Archive? archive) => AssetBundle = archive;
 }

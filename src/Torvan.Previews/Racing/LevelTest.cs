@@ -71,6 +71,7 @@ public sealed class StartTestLevelCommand : Command
 }
 
 /// <summary>Readies this preview for the level map's views.</summary>
+[Dormant("A preview step for the level map's views; no preview binds it.")]
 public sealed class PrepareRouteForTestCommand : Command
 {
     [Inject] public required ILevelModel levelModel { get; init; }

@@ -25,6 +25,8 @@ public sealed partial record Recipe(int Level, string Idea, List<Phrase> Phrases
 
     static readonly string[] Decks = [Wood, "stone", "steel", "narrow"];
 
+    static readonly string[] Fencings = [.. Enum.GetNames<Fencing>().Select(name => name.ToLowerInvariant())];
+
     /// <summary>The recipes in a folder, each named after its level.</summary>
     public static List<Recipe> ReadAll(string folder) =>
     [
@@ -45,7 +47,7 @@ public sealed partial record Recipe(int Level, string Idea, List<Phrase> Phrases
         {
             foreach (string phrase in line.Split('#')[0].Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
             {
-                if (Enum.GetNames<Fencing>().Any(name => name.ToLowerInvariant() == phrase))
+                if (Fencings.Contains(phrase))
                     fencing = Enum.Parse<Fencing>(phrase, ignoreCase: true);
                 else if (!Decks.Contains(phrase))
                     phrases.AddRange(Read(phrase.Split(' ', StringSplitOptions.RemoveEmptyEntries), deck, fencing, level, index + 1));

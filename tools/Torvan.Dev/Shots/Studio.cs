@@ -31,8 +31,8 @@ sealed class Studio(Window window, string folder, string album)
     public Picture Look()
     {
         window.Draw();
-        var picture = window.Capture();
-        window.Present();
+        var picture = Window.Capture();
+        Window.Present();
         return picture;
     }
 
@@ -52,7 +52,7 @@ sealed class Studio(Window window, string folder, string album)
         Directory.CreateDirectory(folder);
         using var window = new Window(size.Width, size.Height);
         var anywhere = new Studio(window, folder, "");
-        HeadlessGame.CreateHost = data => new StudioHost(data, anywhere) { Size = window.Size, DeviceLanguage = language };
+        HeadlessGame.CreateHost = data => new StudioHost(data, anywhere) { Size = Window.Size, DeviceLanguage = language };
         var albums = typeof(Studio).Assembly.GetTypes()
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IAlbum)))
             .Select(type => (IAlbum)Activator.CreateInstance(type)!);

@@ -7,7 +7,7 @@ using Torvan.Game.Core.StartUp;
 namespace Torvan.Dev.Speed;
 
 /// <summary>Measures the real game, driven by the robot in a window of 1280x720.</summary>
-sealed class Bench(int level)
+sealed class Bench(int level) : IDisposable
 {
     const int HeaviestLevel = 100, Runs = 3, Races = 20, MemoryRaces = 50, LongRun = 200;
     const double MiB = 1 << 20;
@@ -23,9 +23,15 @@ sealed class Bench(int level)
         var only = new Option<string[]>("--only") { Description = "Only these groups of figures.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong("memory", "frames", "start", "headless");
         var command = new System.CommandLine.Command("bench", "Measure speed and memory; prints NAME VALUE UNIT.") { level, only };
-        command.SetAction(given => new Bench(given.GetValue(level)).Run(given.GetValue(only)!));
+        command.SetAction(given =>
+        {
+            using var bench = new Bench(given.GetValue(level));
+            bench.Run(given.GetValue(only)!);
+        });
         return command;
     }
+
+    public void Dispose() => window.Dispose();
 
     static double Median(IEnumerable<double> values) => values.Order().ToArray() is var sorted ? sorted[sorted.Length / 2] : 0;
 
@@ -63,7 +69,6 @@ sealed class Bench(int level)
             if (only.Length == 0 || only.Contains(name))
                 measure();
         }
-        window.Dispose();
     }
 
     void MeasureMemory()
@@ -133,7 +138,7 @@ sealed class Bench(int level)
             if (bench.drawEvery == 0 || Time.FrameCount % bench.drawEvery != 0)
                 return;
             bench.window.Draw();
-            bench.window.Present();
+            Window.Present();
         }
     }
 }

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Torvan.Game.Core.Config;
 
 /// <summary>The game's tunables. Every start begins from these defaults; remote values and the tuning panel may then change them.</summary>
 [ProcessWide]
+[SuppressMessage("Usage", "CA2211:Non-constant fields should not be visible", Justification = "The tunables are public fields that remote values and the tuning panel set by name.")]
 public static class GameConfig
 {
     public const string PlayerTag = "Player";

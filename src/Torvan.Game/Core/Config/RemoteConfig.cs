@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Reflection;
 using Torvan.Game.Services.Notifications;
@@ -58,6 +59,7 @@ public sealed class RemoteConfig : View
     public static FieldInfo[] GetStaticFields(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Static);
 
     /// <summary>Leaves the values as they are: the one fetch of a run is the one that the view starts by itself.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The mediator asks its own view.")]
     public void FetchData() { }
 
     /// <summary>Asks the server again, and applies what was active before.</summary>

@@ -1,5 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Game.Core.Events;
 
+[SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The sounds are named as the game asks for them by event.")]
 public enum AudioClipType
 {
     Click, InvalidClick, PickCoin, FillFuelTank, CashIn, CashOut, Something, Victory, Warning, Fail,

@@ -15,6 +15,7 @@ public sealed class AutoQualitySelectorView : View
     public float processorFrequency { get; init; } = Device.ProcessorFrequency;
 }
 
+[Dormant("A benchmark that chooses the quality; no context binds it and nothing asks for a choice.")]
 public sealed class AutoQualitySelectorMediator : EventMediator<AutoQualitySelectorView>
 {
     const float processorCountWeight = 5, processorFrequencyWeight = .5f, highQualityPoint = 1000, midQualityPoint = 800;

@@ -18,6 +18,7 @@ public interface ISceneModel
     /// <summary>From the request for a race until its level root has registered.</summary>
     bool LevelLoading { get; set; }
 
+    [Dormant("Part of the scene model's interface; nothing reads or writes it.")]
     GameElement AfterGarageLoadedScreen { get; set; }
 
     string? LastEnvironment { get; set; }
@@ -30,5 +31,6 @@ public interface ISceneModel
 
     void Clear(SceneLayer layer);
 
+    [Dormant("Part of the scene model's interface; layers are cleared one at a time.")]
     void ClearLayers(SceneLayer[] layers);
 }

@@ -13,6 +13,7 @@ public sealed class SceneModel : ISceneModel
     public bool GarageLoaded { get; set; }
     public ShopType GarageShopType { get; set; }
     public bool LevelLoading { get; set; }
+    [Dormant("Part of the scene model's interface; nothing reads or writes it.")]
     public GameElement AfterGarageLoadedScreen { get; set; }
     public string? LastEnvironment { get; set; }
 
@@ -51,6 +52,7 @@ public sealed class SceneModel : ISceneModel
         loaded.Dispose();
     }
 
+    [Dormant("Part of the scene model's interface; layers are cleared one at a time.")]
     public void ClearLayers(SceneLayer[] layers) => Array.ForEach(layers, Clear);
 
     void StartNext()

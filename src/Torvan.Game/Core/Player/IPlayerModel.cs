@@ -46,6 +46,7 @@ public interface IPlayerModel
     bool NeverShowRate { get; set; }
 
     /// <summary>Whether a catalogue of this size holds a car that the player lacks.</summary>
+    [Dormant("Part of the player model's interface; the car shop does not ask it.")]
     bool PurchaseAvailable(int totalVehicleCount);
 
     bool HasCash(int amount);
@@ -53,6 +54,7 @@ public interface IPlayerModel
     /// <summary>Pays, if the balance allows. A negative amount is refused, so that a payment never adds coins.</summary>
     bool CashOut(int amount);
 
+    [Dormant("The player model's interface names experience points, which the game does not have.")]
     void AddExp(int amount);
 
     void CashOutWithDebt(int amount);
@@ -64,6 +66,7 @@ public interface IPlayerModel
 
     void AddVehicle(VehicleStateVo status);
 
+    [Dormant("Part of the player model's interface; no screen takes all cars away.")]
     void ClearVehicles();
 
     VehicleStateVo? GetVehicleById(int id);

@@ -38,6 +38,7 @@ public sealed class PlayerModel : IPlayerModel, IPostConstruct
 
     public void PostConstruct() => Reset();
 
+    [Dormant("Part of the player model's interface; the car shop does not ask it.")]
     public bool PurchaseAvailable(int totalVehicleCount) => VehicleMap.Count < totalVehicleCount;
 
     public bool HasCash(int amount) => Coin >= amount;
@@ -50,6 +51,7 @@ public sealed class PlayerModel : IPlayerModel, IPostConstruct
         return true;
     }
 
+    [Dormant("The player model's interface names experience points, which the game does not have.")]
     public void AddExp(int amount) => throw new NotImplementedException("The game has no experience points.");
 
     public void CashOutWithDebt(int amount)
@@ -68,6 +70,7 @@ public sealed class PlayerModel : IPlayerModel, IPostConstruct
 
     public void AddVehicle(VehicleStateVo status) => VehicleMap[status.Id] = status;
 
+    [Dormant("Part of the player model's interface; no screen takes all cars away.")]
     public void ClearVehicles() => VehicleMap.Clear();
 
     public VehicleStateVo? GetVehicleById(int id) => VehicleMap.GetValueOrDefault(id);

@@ -33,5 +33,6 @@ public sealed class VehicleStateVo()
     public int Decal { get; set; }
     public int FuelPercent { get; set; }
 
+    [Dormant("A question about a car that no screen asks yet.")]
     public bool Upgradable => Updrages.Values.Any(level => level != TopUpgradeLevel);
 }

@@ -24,6 +24,7 @@ public abstract class AbstractBackEndService : IBackEndService
 
     public abstract void LoadData();
 
+    [Dormant("Part of the save service's interface, for a back end with screens of its own; the local one has none.")]
     public abstract void ShowSaveManager();
 
     public abstract void SaveGame(object savedData);
@@ -44,6 +45,7 @@ public abstract class AbstractBackEndService : IBackEndService
         return TryRead<T>(TempData, out var data) ? data : throw new InvalidOperationException(NoTemplate);
     }
 
+    [Dormant("Part of the save service's interface, for a check before a record is read.")]
     public bool IsDataVersionValid<T>() => TempData != null && TryRead<object>(TempData, out _);
 
     protected static byte[] ToByteArray(object data) => PlayerRecord.Write((PlayerModel)data);

@@ -17,8 +17,10 @@ public interface IBackEndService
 
     T GetData<T>();
 
+    [Dormant("Part of the save service's interface, for a check before a record is read.")]
     bool IsDataVersionValid<T>();
 
+    [Dormant("Part of the save service's interface, for a back end with screens of its own; the local one has none.")]
     void ShowSaveManager();
 
     void SaveGame(object savedData);

@@ -48,6 +48,7 @@ public interface IScreenModel
 
     string ButtonLabel { get; set; }
 
+    [Dormant("Part of a dialog's content; no dialog shows an icon on its button.")]
     string ButtonIcon { get; set; }
 
     /// <summary>One of <see cref="DialogIcons"/>.</summary>
@@ -70,6 +71,7 @@ public interface IScreenModel
     void ShowAlert(string titleKey, string descriptionKey, string icon);
 
     /// <summary>Opens the two-button panel.</summary>
+    [Dormant("Part of the screen model's interface; no screen opens the two-button panel yet.")]
     void ShowBasicAlert(string titleKey, string descriptionKey, string icon = DialogIcons.Info, PanelCallback? onConfirmCallback = null);
 
     void ShowEarnCoinPanel(PanelCallback? onConfirmCallback = null, PanelCallback? onCancelCallback = null);

@@ -15,6 +15,7 @@ public sealed class ScreenModel : IScreenModel
     public string Title { get; set; } = "";
     public string Description { get; set; } = "";
     public string ButtonLabel { get; set; } = "";
+    [Dormant("Part of a dialog's content; no dialog shows an icon on its button.")]
     public string ButtonIcon { get; set; } = "";
     public string Icon { get; set; } = "";
     public bool LoadLevel { get; set; }
@@ -33,6 +34,7 @@ public sealed class ScreenModel : IScreenModel
         dispatcher.OpenPanel(GameElement.AlertPanel);
     }
 
+    [Dormant("Part of the screen model's interface; no screen opens the two-button panel yet.")]
     public void ShowBasicAlert(string titleKey, string descriptionKey, string icon = DialogIcons.Info, PanelCallback? onConfirmCallback = null)
     {
         (OnConfirm, OnCancel, CancelButtonLabel) = (onConfirmCallback, null, Texts.Get("ThanksButton"));

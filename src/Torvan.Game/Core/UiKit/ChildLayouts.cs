@@ -30,9 +30,11 @@ public abstract class CenterChildren(int axis, int direction) : Component
 }
 
 /// <summary>A column.</summary>
+[Dormant("One of the kit's layouts; no template uses it.")]
 public sealed class HorizontallyCenterChildren() : CenterChildren(axis: 1, direction: -1);
 
 /// <summary>A row.</summary>
+[Dormant("One of the kit's layouts; no template uses it.")]
 public sealed class VerticallyCenterChildren() : CenterChildren(axis: 0, direction: 1);
 
 /// <summary>Makes its node as wide as all its children side by side.</summary>
@@ -48,6 +50,7 @@ public sealed class VerticalResizeByChildren : Component
 }
 
 /// <summary>Divides its node evenly among the cells of its grid.</summary>
+[Dormant("One of the kit's layouts; no template uses it.")]
 public sealed class GridLayoutDynamicCellSize : Component
 {
     public int ColumnCount { get; init; } = 1;

@@ -3,6 +3,7 @@ namespace Torvan.Game.Core.UiKit;
 /// <param name="distance">In pixels; negative to the left.</param>
 public delegate void SwipeCallback(float distance);
 
+[Dormant("One of the kit's gestures; no template uses it.")]
 public sealed class SwipeDetector : Component
 {
     const float ShortestSwipe = 30;
@@ -22,6 +23,7 @@ public sealed class SwipeDetector : Component
 }
 
 /// <summary>Plays its object's sound source for as long as the widget is held.</summary>
+[Dormant("One of the kit's widgets; no template uses it.")]
 public sealed class PlaySoundWhenPressed : Component, IPointerHandler
 {
     public void OnPointerDown(PointerEvent pointer) => Object.Require<SoundSource>().Play();

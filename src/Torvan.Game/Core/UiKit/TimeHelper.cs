@@ -22,9 +22,9 @@ public static class StringCache
     /// <summary>Without leading zeros; ready-made below 1,000.</summary>
     public static string IntToStr(int n) => n >= 0 && n < plain.Length ? plain[n] : n.ToString();
 
-    public static string IntToStr_Tens(int n) => tens[n];
+    public static string IntToStrTens(int n) => tens[n];
 
-    public static string IntToStr_Hundreds(int n) => hundreds[n];
+    public static string IntToStrHundreds(int n) => hundreds[n];
 
     static string[] Numbers(int count, string format) => [.. Enumerable.Range(0, count).Select(n => n.ToString(format))];
 }

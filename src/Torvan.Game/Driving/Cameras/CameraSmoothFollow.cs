@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
 
 namespace Torvan.Game.Driving.Cameras;
 
 /// <summary>The chase camera.</summary>
+[SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "The tuned distance is a setting, and Distance the property that reads and writes it.")]
 public sealed class CameraSmoothFollow : CameraMode
 {
     /// <summary>The height from which the road ahead of a car that points downhill can be seen.</summary>
@@ -38,6 +40,7 @@ public sealed class CameraSmoothFollow : CameraMode
 
     public float velocityDamping { get; set; } = 5;
 
+    [Dormant("Reads and writes distance, for a caller that tunes the chase; none does.")]
     public float Distance { get => distance; set => distance = value; }
 
     public static bool PointsDownhill(SceneObject car) => car.EulerAngles.X is > DownhillPitch and < 180;

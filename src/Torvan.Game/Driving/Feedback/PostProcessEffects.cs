@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Game.Driving.Feedback;
 
 /// <summary>On the race camera: streaks of air that fade in with the car's speed.</summary>
@@ -28,15 +30,19 @@ public sealed class PostProcessEffects(ParticleEmitter particles) : Component
     }
 
     /// <summary>Marks the start of a run. The streaks follow the car's speed by themselves, so there is nothing to switch.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The run marks its stages on the camera's effects, which may want them.")]
     public void EnableEffects() { }
 
     /// <summary>Marks a pause, a fall or the finish.</summary>
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Beside EnableEffects.")]
     public void DisableEffects() { }
 
     public void RemoveEffects() => disableEffect = true;
 
+    [Dormant("The tyre blur of a skid; nothing asks for it.")]
     public void BlurryTires() => Blur(1);
 
+    [Dormant("Beside BlurryTires.")]
     public void NormalTires() => Blur(Maths.Clamp01(skidEffect - BlurFade * Time.Delta));
 
     protected override void OnUpdate() => ApplyEffects(controller?.m_speed ?? 0, 0, false);

@@ -19,7 +19,8 @@ public sealed class VehicleDriftManipulatorView : View
 
     public bool reverseCamera { get; private set; }
 
-    public void OnFailed() => PostProcessEffects.Main?.RemoveEffects();
+    [Dormant("Would stop the speed streaks after a fail; nothing sends it.")]
+    public static void OnFailed() => PostProcessEffects.Main?.RemoveEffects();
 
     protected override void OnUpdate()
     {
@@ -78,6 +79,7 @@ public sealed class VehicleDriftManipulatorView : View
 }
 
 /// <summary>Would light the exhaust at high speed. No context binds it: the flames answer only to the nitro button.</summary>
+[Dormant("No context binds it: the exhaust flames answer only to the nitro button.")]
 public sealed class VehicleDriftManipulatorMediator : EventMediator<VehicleDriftManipulatorView>
 {
     public override void OnRegister()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Game.Driving.Sound;
 
 /// <summary>Smooths the simulated rpm on its way to the sound, and lets it fall when the throttle is shut.</summary>
@@ -22,12 +24,14 @@ public sealed class EngineSoundManager : Component
 
     public float brakeToRpmCoeff { get; init; } = 4;
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "The race starts and stops the sound through the car's own component.")]
     public void StartEngineAudio()
     {
         Engine.SetRPM(0);
         Engine.Start();
     }
 
+    [SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Beside StartEngineAudio.")]
     public void StopEngineAudio() => Engine.Stop();
 
     public void disableGearZero() => gearZero = false;
@@ -35,6 +39,7 @@ public sealed class EngineSoundManager : Component
     public void makeGearZero() => gearZero = true;
 
     /// <summary>One frame of revving in neutral.</summary>
+    [Dormant("Revving in neutral; no driving state asks for it.")]
     public void Rev(float input)
     {
         var (goal, rate) = input > .5f ? (CoastingCeiling, RevRise) : (IdleRpm, RevFall);
@@ -64,6 +69,7 @@ public sealed class EngineSoundManager : Component
 }
 
 /// <summary>For an engine that is played from one recording to a gear.</summary>
+[Dormant("For an engine played from one recording a gear; the engines are made as they play.")]
 public sealed record EngineAudioSources(SoundClip Gear1, SoundClip Gear2, SoundClip Gear3, SoundClip Gear4, SoundClip GearR)
 {
     public SoundClip ClipOf(int gear) => gear switch { 2 => Gear2, 3 => Gear3, 4 => Gear4, -1 => GearR, _ => Gear1 };

@@ -44,7 +44,7 @@ public sealed class MaterialChanger : FoldingTool
     }
 
     /// <summary>The rig reads the car's framing afresh when it is enabled.</summary>
-    public void ApplyChanges()
+    public static void ApplyChanges()
     {
         var camera = Camera.Main!.Object;
         camera.Active = false;

@@ -85,6 +85,7 @@ public sealed class CarShopView : View
 
     public void OnBuyClick() => dispatcher.Dispatch(CarShopEvent.Buy);
 
+    [Dormant("Sends the car shop's fuel key, which nothing answers.")]
     public void OnFuelClick() => dispatcher.Dispatch(CarShopEvent.Fuel);
 
     public void OnCarSelectClick(int value) => dispatcher.Dispatch(value == 1 ? CarShopEvent.Next : CarShopEvent.Previous);

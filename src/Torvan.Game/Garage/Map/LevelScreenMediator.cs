@@ -23,6 +23,7 @@ public sealed class LevelScreenMediator : EventMediator<LevelScreenView>
         OnLevelChange();
     }
 
+    [Dormant("The level map's way to the settings; nothing registers it.")]
     public void OnSettings()
     {
         dispatcher.Play(AudioClipType.Click);

@@ -44,7 +44,7 @@ public sealed class LevelScreenView : View
                 RegionLabel.Text = Texts.Get($"Region_{value.Name}");
             field = value;
         }
-    } = null!;
+    }
 
     public static string ToTime(float seconds) => TimeHelper.ConvertFloatToMMSSssFormat(seconds);
 

@@ -102,7 +102,7 @@ static class MapScenery
     /// <summary>Things at even steps along a layer, each made from its x, the land that is then in view, and its number.</summary>
     sealed record Row<T>(float Pitch, Func<float, Land, int, T> Make)
     {
-        public IEnumerable<T> Lay(float pace) => Modelling.Each((int)((Length * pace + 2 * Apron) / Pitch), i =>
+        public T[] Lay(float pace) => Modelling.Each((int)((Length * pace + 2 * Apron) / Pitch), i =>
             Make(i * Pitch - Apron, RegionAt((i * Pitch - Apron) / pace).Land, i));
     }
 

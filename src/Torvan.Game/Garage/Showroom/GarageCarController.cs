@@ -1,6 +1,7 @@
 namespace Torvan.Game.Garage.Showroom;
 
 /// <summary>A turntable that spins about its own forward axis: the player flings it, and it coasts down to a slow turn. Speeds are degrees a frame.</summary>
+[Dormant("A turntable for the showroom, which no template uses.")]
 public sealed class GarageCarController : Component
 {
     const float PixelsPerSpeed = 5;

@@ -3,6 +3,7 @@ using Torvan.Game.Race.Scenery;
 namespace Torvan.Game.Garage.Showroom;
 
 /// <summary>A camera that orbits a target: dragged by the player, thrown on when let go, and circling by itself when left alone.</summary>
+[Dormant("An orbiting camera for the showroom, which no template uses.")]
 public sealed class GarageSetupController(SceneObject Target, Camera Camera) : Component
 {
     const float OpeningZoom = 40, OpeningTime = 3, IdleTime = 3;

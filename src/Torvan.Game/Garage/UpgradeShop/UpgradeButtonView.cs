@@ -29,12 +29,7 @@ public sealed class UpgradeButtonView : View
     public bool Disabled
     {
         get => !Button.Interactable;
-        set
-        {
-            Button.Interactable = CoinIcon.Object.Active = !value;
-            if (value)
-                PriceLabel.Text = Texts.Get("Full");
-        }
+        set => ShowDisabled(value);
     }
 
     public string Price { set => PriceLabel.Text = value; }
@@ -60,5 +55,13 @@ public sealed class UpgradeButtonView : View
 
     protected override void OnDisable() => Texts.LanguageChanged -= Retranslate;
 
-    void Retranslate() => Disabled = Disabled;
+    /// <summary>Also puts the word for a full bar in the current language.</summary>
+    void ShowDisabled(bool disabled)
+    {
+        Button.Interactable = CoinIcon.Object.Active = !disabled;
+        if (disabled)
+            PriceLabel.Text = Texts.Get("Full");
+    }
+
+    void Retranslate() => ShowDisabled(Disabled);
 }

@@ -61,6 +61,7 @@ public sealed class DamageBarUIView : View
 }
 
 /// <summary>Blinks the bar when one more hit would wreck the car.</summary>
+[Dormant("The damage bar, which no context binds.")]
 public sealed class DamageBarUIMediator : EventMediator<DamageBarUIView>
 {
     const float SlideTime = .6f, HideDelay = 2;
@@ -81,6 +82,7 @@ public sealed class DamageBarUIMediator : EventMediator<DamageBarUIView>
         WarnOfLastHit();
     }
 
+    [Dormant("The damage bar, which no context binds.")]
     public void OnDamageTaken()
     {
         view.ShowBar();

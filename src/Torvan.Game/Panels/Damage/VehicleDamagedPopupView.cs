@@ -84,6 +84,7 @@ public sealed class VehicleDamagedInGamePopupView : RepairPopupView
         return view.BuildCard(Theme.TextButton(Tone.Blue, "GarageButton", view.OnGarageClick, Icon.Garage), view.watchVideoButton);
     }
 
+    [Dormant("Beside GiveVideoReward.")]
     public void HideVideoButton() => watchVideoButton.Interactable = false;
 
     public override void OnRepairClick() => dispatcher.Dispatch(VehicleDamagedInGamePopupMediator.InternalEvents.RequestRepairCar);
@@ -102,6 +103,7 @@ public sealed class VehicleDamagedInGamePopupMediator : RepairPopupMediator<Vehi
         OnView(InternalEvents.RequestReturnGarage, LoadGarage);
     }
 
+    [Dormant("The repair paid for by a video; the popup's video button does nothing.")]
     public void GiveVideoReward()
     {
         Mend();

@@ -25,6 +25,7 @@ public sealed class AdPanelView : View
     void Report(int answer) => dispatcher.Dispatch(Requests.ResultEvent, answer);
 }
 
+[Dormant("The image panel for an ad of our own, which no context binds and nothing opens.")]
 public sealed class AdPanelMediator : DialogMediator<AdPanelView>
 {
     public override void OnRegister()

@@ -1,6 +1,7 @@
 namespace Torvan.Game.Panels.Dialogs;
 
 /// <summary>Slides its object away to the left a little while after it is shown.</summary>
+[Dormant("An entrance for a panel; no panel's template uses it.")]
 public sealed class OpeningEffectView(float time = 2) : Component
 {
     const float OffScreen = -1000, SlideTime = .3f;

@@ -68,8 +68,10 @@ public sealed class FailScreenMediator : EventMediator<FailScreenView>
 
     public void Deactivate() => DropListeners();
 
+    [Dormant("Another way in to Activate, which the screen runs by itself.")]
     public void AdviceAndAds() => Activate();
 
+    [Dormant("Another way in to Activate, which the screen runs by itself.")]
     public void WaitAndActivate() => After(Wait.Seconds(ActivationDelay), Activate);
 
     void Upgrade() => Leave(GameEvent.LoadGarage, ShopType.Upgrade);

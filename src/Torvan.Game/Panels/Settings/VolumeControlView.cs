@@ -36,6 +36,7 @@ public class VolumeControlView : View
         VolumeLabel.Text = level.ToString(LabelPrecision);
     }
 
+    [Dormant("Reapplies the slider's level; no control is bound to it.")]
     public void OnToggleVolume() => OnLevelChange(Level);
 }
 

@@ -21,6 +21,7 @@ public sealed class LevelDataManagerView : View
     public bool IsBuilt { get; private set; }
 
     /// <summary>Builds one entry, in the scene's root when it names no parent.</summary>
+    [Dormant("Builds one entry alone; a course is always built whole.")]
     public static SceneObject? InstancePiece(PieceData entry)
     {
         var parent = entry.parentName.Length == 0 ? World.ActiveScene : World.Find(entry.parentName);

@@ -12,6 +12,7 @@ public sealed class FailCameraController : Component
 
     public Vector3 GetFailPosition() => cameraData.Peek().Position;
 
+    [Dormant("Rewinds the camera along the fall; nothing in the game asks for it.")]
     public void CreateRewindEffect()
     {
         var (position, rotation) = cameraData.Peek();

@@ -31,8 +31,6 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
     // The lowest "road" of a course is a piece of scenery far under the deck.
     const float AboveLowestRoad = 10;
 
-    const float PlainFallTime = .5f;
-
     [Inject] public required ILevelModel levelModel { get; init; }
     [Inject] public required IGameModel gameModel { get; init; }
     [Inject] public required IVehicleModel vehicleModel { get; init; }
@@ -42,13 +40,6 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
         OnContext(LevelEvents.LevelLoaded, Place);
         OnView(Requests.ResultEvent, TakeFall);
     }
-
-    /// <summary>Ends a fall without the puff of cloud, for a scene that has none.</summary>
-    public void FinishFall() => After(Wait.RealSeconds(PlainFallTime), () =>
-    {
-        vehicleModel.Vehicle?.Active = false;
-        dispatcher.Dispatch(GameEvent.Failed, FailType.FellDown);
-    });
 
     void TakeFall()
     {

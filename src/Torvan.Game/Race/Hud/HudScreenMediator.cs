@@ -9,7 +9,7 @@ public sealed class HudScreenMediator : EventMediator<HudScreenView>
     const float HurryEndsAbove = 10;
 
     /// <summary>The car has yet to drive through the timer's trigger.</summary>
-    public static bool timerPaused = true;
+    public static bool timerPaused { get; set; } = true;
 
     bool isFreeCameraOn, showsClockNext;
 

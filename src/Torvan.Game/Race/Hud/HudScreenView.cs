@@ -13,10 +13,10 @@ public sealed class HudScreenView : View
     const float CoinsPerFrame = 1.2f, FadedOpacity = .1f;
 
     /// <summary>What the coin counter runs to.</summary>
-    public static int coinLabelTarget;
+    public static int coinLabelTarget { get; set; }
 
     /// <summary>What the coin counter shows.</summary>
-    public static float coinCurrentValue;
+    public static float coinCurrentValue { get; set; }
 
     bool coinLabelDirty = true;
 
@@ -43,6 +43,7 @@ public sealed class HudScreenView : View
     public void OnVehicleSettingsClick() => VehicleSettingsController.Open(ControlsContainer);
 
     /// <summary>Fades the whole HUD out of the way of the picture, or back again. Its controls go on working.</summary>
+    [Dormant("Fades the HUD in test mode; nothing in the game asks for it.")]
     public void ToggleFade()
     {
         if (IsInTestMode)

@@ -62,6 +62,7 @@ public sealed class PauseScreenMediator : EventMediator<PauseScreenView>
     }
 
     /// <summary>Locks the buttons, for an ad that lets clicks through. The game's own ads are modal, and need not ask.</summary>
+    [Dormant("For an ad that lets clicks through; the game's own ads are modal.")]
     public void OnAdOpened()
     {
         _interactive = false;

@@ -10,6 +10,7 @@ public static class RandomHelper
 }
 
 /// <summary>For tools that put repair items on a course.</summary>
+[Dormant("For tools that put repair items on a course; no course has them.")]
 public static class FixItemHelper
 {
     const float OffCentrePercent = 80, Lift = 1.3f;

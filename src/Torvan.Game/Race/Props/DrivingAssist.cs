@@ -3,6 +3,7 @@ using Torvan.Game.Race.Courses;
 namespace Torvan.Game.Race.Props;
 
 /// <summary>Nudges the car along the world's x axis as it enters.</summary>
+[Dormant("A course component that no course uses.")]
 public sealed class DrivingAssistController : Component
 {
     const float Force = 10;
@@ -39,4 +40,5 @@ public sealed class DrivingAssistControllerView(bool leftSide) : View
     }
 }
 
+[Dormant("No context binds the driving assist's view to it.")]
 public sealed class DrivingAssistControllerMediator : EventMediator<DrivingAssistControllerView>;

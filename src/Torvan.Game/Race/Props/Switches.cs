@@ -33,6 +33,7 @@ public sealed class ObjectDestroyer(SceneObject Root) : PlayerContact
     protected override void OnPlayer() => DestroyThyself();
 }
 
+[Dormant("A prop component that no course uses.")]
 public sealed class ObjectHider : Component
 {
     protected override void OnStart() => Object.Active = false;
@@ -44,6 +45,7 @@ public sealed class OnHitPlay(ParticleEmitter OnHitVfx) : Component
 }
 
 /// <summary>Logs every contact; for finding out whether a collider is being hit at all.</summary>
+[Dormant("An aid for finding out whether a collider is hit; no template carries it.")]
 public sealed class ColliderComponent : Component
 {
     protected override void OnTriggerEnter(Collider other) => Log.Info("Hey!");

@@ -37,6 +37,7 @@ public sealed class LevelMediator : EventMediator<LevelView>
     public override void OnRemove() => levelModel.LevelView = null;
 
     /// <summary>Takes the car out from under the start line, once it has had time to drive off.</summary>
+    [Dormant("Would move the car from under the start line; nothing starts it.")]
     public Routine ChangeCarTransform() => After(Wait.Seconds(HandOverDelay), () =>
     {
         if (view.StartPoint?.Parent is { } road)

@@ -13,6 +13,7 @@ public sealed class CameraAspectRatioAdapter(float minimumFov) : Component
         Camera.FieldOfView = defaultFieldOfView = minimumFov + Widening * (1 - Maths.InverseLerp(Squarest, Widest, Camera.Aspect));
 
     /// <summary>A routine for a camera that is to follow changes of the screen's shape.</summary>
+    [Dormant("For a camera that follows changes of the screen's shape; the cameras are fitted when they start.")]
     public IEnumerator<Wait> KeepCalculating()
     {
         while (true)

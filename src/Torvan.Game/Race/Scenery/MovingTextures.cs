@@ -38,6 +38,7 @@ public sealed class MaterialOffsetShifter(MeshRenderer renderer, float scrollSpe
 }
 
 /// <summary>Counts through its textures, one to a frame, and leaves showing them to whoever reads the count.</summary>
+[Dormant("A scenery component that no environment uses.")]
 public sealed class TextureAnimator(IReadOnlyList<Sprite> textures) : Component
 {
     public int currentTexture { get; private set; }

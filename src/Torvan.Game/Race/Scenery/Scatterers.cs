@@ -18,6 +18,7 @@ public sealed class RandomRocks(params Template[] Templates) : Component
 }
 
 /// <summary>Replaces a stretched sprite by a row of unstretched ones along the world's x axis, one for each metre of its width.</summary>
+[Dormant("A scenery component that no environment uses.")]
 public sealed class RepeatSpriteBoundary : Component
 {
     protected override void OnWake()

@@ -41,6 +41,7 @@ public sealed class ParticleFogToggler(params SceneObject?[] FogParticleSystems)
 }
 
 /// <summary>Gives a material its old road while the level map is up, and its planks afterwards.</summary>
+[Dormant("A scenery component that no environment uses.")]
 public sealed class AtlasToggler(Material Atlas1, Sprite TahtaYol, Sprite EskiYol) : SceneWatcher(SceneNames.Route)
 {
     protected override void OnScene(bool loaded) => Atlas1.Texture = loaded ? EskiYol : TahtaYol;

@@ -6,6 +6,7 @@ public sealed class GameModel : IGameModel
     public float CurrentTime { get; set; }
     public float RemainingTime { get; set; }
     public float CurrentTimeScale { get; set; }
+    [Dormant("Part of the race model; the time scale that matters is CurrentTimeScale.")]
     public float TimeScale { get; set; } = 1;
     public FailType FailType { get; set; }
     public int LastEnvironment { get; set; }

@@ -20,6 +20,7 @@ public interface IGameModel
     /// <summary>The race clock runs only while this is not 0.</summary>
     float CurrentTimeScale { get; set; }
 
+    [Dormant("Part of the race model; the time scale that matters is CurrentTimeScale.")]
     float TimeScale { get; set; }
 
     FailType FailType { get; set; }

@@ -12,6 +12,7 @@ public static class LevelItemsHelper
         ?? throw new KeyNotFoundException($"Level item {order} could not be found in LevelItem.xml or remote config");
 
     /// <summary>Looks the level up after reloading the times from the level tools' file.</summary>
+    [Dormant("Reloads the times from the level tools' file first, for tuning them; the game reads them once.")]
     public static LevelDetail GetABLevelItem(string prefix, int order)
     {
         GameConfig.LoadABDefaultValues(prefix);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Game.Race.Run;
 
 namespace Torvan.Game.Race.State;
@@ -33,6 +34,7 @@ public interface ILevelModel
 
 public sealed class LevelModel : ILevelModel
 {
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The level list's path under the name the course tools and tests use.")]
     public const string LEVEL_INFO_PATH = "LevelInfo/LevelInfo";
 
     public LevelVo? CurrentLevel { get; set; }

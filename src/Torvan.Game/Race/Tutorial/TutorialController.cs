@@ -35,6 +35,7 @@ public sealed class TutorialController(HintHand leftHand, HintHand rightHand) : 
         return Canvas.Create("Tutorial", order: 2, new TutorialController(left, right), left, right);
     }
 
+    [Dormant("The recorder of a level's tutorial; nothing in the game records one.")]
     public void StartCapturingButtonStates()
     {
         if (btnStates != null)
@@ -45,6 +46,7 @@ public sealed class TutorialController(HintHand leftHand, HintHand rightHand) : 
 
     public void StopCapturingButtonStates() => StartCapturingButtons = false;
 
+    [Dormant("The recorder of a level's tutorial; nothing in the game records one.")]
     public void SerializeButtonStates(int LevelIndex)
     {
         StopCapturingButtonStates();
@@ -52,6 +54,7 @@ public sealed class TutorialController(HintHand leftHand, HintHand rightHand) : 
     }
 
     /// <summary>False when the level has no record. Either way the controller unlocks a moment later.</summary>
+    [Dormant("Reads a recorded tutorial back; nothing in the game plays one from a record.")]
     public bool DeserializeButtonStates(int LevelIndex)
     {
         After(Wait.Seconds(UnlockDelay), () => LockUpdate = false);
@@ -63,6 +66,7 @@ public sealed class TutorialController(HintHand leftHand, HintHand rightHand) : 
 
     public void StartPlayingTutorial() => (CheckThrottle, PlayTutorial) = (false, true);
 
+    [Dormant("Nothing stops a tutorial before its level ends.")]
     public void StopPlayingTutorial() => PlayTutorial = false;
 
     public void PressThrottle() => leftHand.Point(nameof(PressThrottle), at: "ThrottleView");

@@ -8,13 +8,13 @@ namespace Torvan.Game.Services.Advertising;
 public static class Ads
 {
     /// <summary>Made at start-up. A scene that runs by itself has none, and behaves as if no ad were available.</summary>
-    public static AdService? instance;
+    public static AdService? instance { get; set; }
 }
 
 /// <summary>The game's ads: paced interstitials, rewarded videos, and a banner everywhere but in a race.</summary>
 public sealed class AdService
 {
-    public const string REWARDED_INSTANCE_ID = "0";
+    public const string RewardedInstanceId = "0";
 
     readonly IAdMediation sdk = Sdks.Mediation;
     readonly string networkLabel = ServiceSettings.Text("adNetworkLabel") ?? "house";
@@ -104,7 +104,7 @@ public sealed class AdService
         return sdk.IsRewardedAvailable;
     }
 
-    public void LoadRewardedAds() => sdk.LoadRewarded(REWARDED_INSTANCE_ID);
+    public void LoadRewardedAds() => sdk.LoadRewarded(RewardedInstanceId);
 
     public void LoadBanner(BannerPosition position) => sdk.LoadBanner(position);
 

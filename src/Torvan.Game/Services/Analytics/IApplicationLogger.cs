@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Game.Services.Analytics;
 
 /// <summary>Every moment that the game reports. Times are seconds, and a controller type is the name of a <see cref="ControlType"/>.</summary>
+[SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "A parameter has the name of the analytics key it is sent under.")]
 public interface IApplicationLogger
 {
     // Runs

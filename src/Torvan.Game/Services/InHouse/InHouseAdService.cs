@@ -3,6 +3,7 @@ using System.Xml.Linq;
 
 namespace Torvan.Game.Services.InHouse;
 
+[Dormant("Our own cross-promotion ads; no context binds them, so nothing creates the service.")]
 public sealed class InHouseAdService : IInHouseAdService
 {
     public const int MaxListBytes = 256 << 10, MaxImageBytes = 4 << 20;

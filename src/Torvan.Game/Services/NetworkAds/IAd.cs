@@ -19,8 +19,8 @@ public interface IAd
 /// <summary>The state that all adapters share. By itself it has no network, and so never loads.</summary>
 public abstract class Ad : IAd
 {
-    protected AdResult mAdResult;
-    protected bool mIsLoaded;
+    protected AdResult mAdResult { get; set; }
+    protected bool mIsLoaded { get; set; }
 
     public virtual void Initialize(string UnitId, string AppId, SceneObject Canvas) { }
 
@@ -33,10 +33,13 @@ public abstract class Ad : IAd
     public AdResult GetResult() => mAdResult;
 }
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class InterstitialStub : Ad;
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class RewardedEmpty : Ad;
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class RewardedStub : Ad
 {
     public string? mUnitId { get; private set; }

@@ -35,6 +35,7 @@ public abstract class NetworkAd : Ad
     protected abstract INetworkAd Create(string unitId);
 }
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class InterstitialNetworkAd : NetworkAd
 {
     protected override INetworkAd Create(string unitId)
@@ -45,6 +46,7 @@ public sealed class InterstitialNetworkAd : NetworkAd
     }
 }
 
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class RewardedNetworkAd : NetworkAd
 {
     protected override INetworkAd Create(string unitId)

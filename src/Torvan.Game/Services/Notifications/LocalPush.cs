@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Platform;
 
 namespace Torvan.Game.Services.Notifications;
 
 /// <summary>Plans the reminders to come back, and the one of the daily bonus.</summary>
 [ProcessWide]
+[SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Reached through Instance, which a scene that runs by itself lacks.")]
 public sealed class LocalPush : Component
 {
     /// <summary>In seconds.</summary>
@@ -37,7 +39,7 @@ public sealed class LocalPush : Component
 
     public void AddRewardPush(int seconds) => Schedule(GameConfig.LocalPush1, seconds);
 
-    public void CreatePush(string title, string body, long second)
+    public static void CreatePush(string title, string body, long second)
     {
         var now = Runtime.Host.Now;
         if (second < (DateTimeOffset.MaxValue - now).TotalSeconds - Day)
@@ -66,7 +68,7 @@ public sealed class LocalPush : Component
         StoredSettings.Set(StoredKey, 1);
     }
 
-    void Schedule(string content, long seconds)
+    static void Schedule(string content, long seconds)
     {
         if (content.Split(';', StringSplitOptions.RemoveEmptyEntries) is [var title, var body, ..])
             CreatePush(title, body, seconds);

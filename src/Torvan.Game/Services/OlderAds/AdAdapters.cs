@@ -67,6 +67,7 @@ public sealed class EmptyRewardedAdapter : AdAdapter
 }
 
 /// <summary>Shows the network's shared video, which someone else must have loaded.</summary>
+[Dormant("An adapter of the older ad service; nothing creates it.")]
 public sealed class NetworkRewardedAdapter : AdAdapter
 {
     INetworkAd? video;

@@ -25,6 +25,7 @@ public sealed class AdService : IAdService, IAdServiceInternal
     public AdRewardType RequestType { get; set; }
     public AdRewardType RewardType { get; set; }
 
+    [Dormant("Part of the adapters' view of the older ad service.")]
     public bool DebugMode => false;
 
     bool IsReachable => netConnectionService.Status == NetConnectionStatus.Reachable;
@@ -41,8 +42,10 @@ public sealed class AdService : IAdService, IAdServiceInternal
 
     public int GetTime() => (int)Runtime.Host.Now.ToUnixTimeSeconds();
 
+    [Dormant("Part of the older ad service's interface; nothing asks it.")]
     public bool IsInterstitialAdAvailable() => IsReachable && interstitial is { IsLoaded: true };
 
+    [Dormant("Part of the older ad service's interface; nothing asks it.")]
     public bool IsRewardedAdAvailable() => IsReachable && rewarded is { IsLoaded: true };
 
     public bool ShowInterstitial(AdShowType type)
@@ -68,6 +71,7 @@ public sealed class AdService : IAdService, IAdServiceInternal
         }
     }
 
+    [Dormant("Part of the older ad service's interface; nothing asks it.")]
     public bool ShowRewardBasedVideo(AdShowType type) => IsReachable && rewarded != null && type switch
     {
         AdShowType.Now => rewarded.Show(time: false),

@@ -26,10 +26,13 @@ public interface IAdService
 
     string InterstitialZoneId { set; }
 
+    [Dormant("Part of the older ad service's interface; nothing asks it.")]
     bool ShowRewardBasedVideo(AdShowType type);
 
+    [Dormant("Part of the older ad service's interface; nothing asks it.")]
     bool IsInterstitialAdAvailable();
 
+    [Dormant("Part of the older ad service's interface; nothing asks it.")]
     bool IsRewardedAdAvailable();
 
     bool ShowInterstitial(AdShowType type);
@@ -49,6 +52,7 @@ public interface IAdServiceInternal
 
     AdRewardType RewardType { get; set; }
 
+    [Dormant("Part of the adapters' view of the older ad service.")]
     bool DebugMode { get; }
 
     /// <summary>Announces <see cref="AdEvent.AdClosed"/> once <see cref="Close"/> has been called.</summary>

@@ -31,6 +31,7 @@ public sealed class TestSocialService : ISocialService
 }
 
 /// <summary>For a real network, of which the game has none: it refuses rather than pretend.</summary>
+[Dormant("For a real social network, which the game has none of; no context binds it.")]
 public sealed class SocialNetworkService : ISocialService
 {
     public bool Connected { get; set; }

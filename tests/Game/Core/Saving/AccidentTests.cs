@@ -108,7 +108,7 @@ public sealed class AccidentTests : IDisposable
     [Fact]
     public void A_damaged_save_that_can_be_neither_renamed_nor_copied_is_not_saved_over_and_the_player_is_told_so()
     {
-        using var disk = StartDamagedOnAFullDisk(out string damaged, disk => disk.Lock(SettingsFile));
+        using var disk = StartDamagedOnAFullDisk(out string damaged, disk => disk.Lock(StoredSettings.FileName));
 
         Assert.Contains(Texts.Get("SaveRestoredNotKept"), game.ShownTexts);
         Assert.Equal(damaged, File.ReadAllText(SettingsFile));
@@ -122,7 +122,7 @@ public sealed class AccidentTests : IDisposable
         Assert.Equal((damaged, damaged), (File.ReadAllText(DamagedCopy()), File.ReadAllText(SettingsFile)));
         game.TakeErrors();
 
-        disk.Unlock(SettingsFile);
+        disk.Unlock(StoredSettings.FileName);
         Save(444);
         Assert.Equal((444, damaged), (game.SavedPlayer.Coin, File.ReadAllText(DamagedCopy())));
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));

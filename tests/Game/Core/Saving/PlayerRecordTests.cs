@@ -24,7 +24,9 @@ public class PlayerRecordTests
         FailCount: 42, 43, 44, 45, true, 46, new(47, 48, true, false, true, NextReward))
     { _coin = 123_456, lastPlayedLevel = 49 };
 
-    static string Json(Stored.PlayerModel player) => JsonSerializer.Serialize(player, new JsonSerializerOptions { IncludeFields = true });
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    static string Json(Stored.PlayerModel player) => JsonSerializer.Serialize(player, WithFields);
 
     [Fact]
     public void We_read_what_BinaryFormatter_writes_and_it_reads_what_we_write()
