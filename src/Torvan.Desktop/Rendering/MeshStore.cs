@@ -14,13 +14,23 @@ sealed unsafe class MeshStore
     // So many new meshes at once are a scene that is loading, when a pause goes unnoticed.
     const int SceneLoad = 30;
 
+    // Blocks of this size and above get a mapping of their own from the C library; the other is the number of that option.
+    const int MappedBlock = 128 << 10, SetMappedBlock = -3;
+
     readonly GpuCache<Mesh, GpuMesh> uploaded = new(KeptFrames, mesh => new(mesh.Build()), mesh => mesh.Dispose());
     readonly HashSet<Mesh> missing = [];
 
     // The C library keeps what the driver frees for later, and the buffers of one course after another would stay resident.
-    readonly delegate* unmanaged[Cdecl]<nuint, int> trimNativeHeap = OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
-        ? (delegate* unmanaged[Cdecl]<nuint, int>)trim : null;
+    readonly delegate* unmanaged[Cdecl]<nuint, int> trimNativeHeap = (delegate* unmanaged[Cdecl]<nuint, int>)CLibrary("malloc_trim");
+
+    public MeshStore()
+    {
+        // Left to itself, the C library raises the size from which it maps a block whenever such a block is freed. The driver's
+        // buffers of a course then lie in the heap among small blocks that outlive them, and it grows with every course raced.
+        // Mapped alone, a buffer goes back to the system whole as soon as it is freed.
+        if (CLibrary("mallopt") is not 0 and var setOption)
+            ((delegate* unmanaged[Cdecl]<int, int, int>)setOption)(SetMappedBlock, MappedBlock);
+    }
 
     public GpuMesh this[Mesh mesh] => uploaded[mesh];
 
@@ -59,4 +69,7 @@ sealed unsafe class MeshStore
         }
         missing.Clear();
     }
+
+    static nint CLibrary(string function) => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)
+        && NativeLibrary.TryGetExport(libc, function, out nint address) ? address : 0;
 }
