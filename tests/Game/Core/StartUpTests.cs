@@ -36,6 +36,7 @@ public class StartUpTests
         if (hasBrowser)
             return;
         Assert.Contains(Path.Combine(Resources.Folder, "privacy.html"), game.ShownTexts);
+        Assert.False(game.Shows<PrivacyPolicyController>());
         Assert.False(game.Click("ConfirmButton").Frames().Shows<PrivacyPolicyPlace>());
         Assert.True(game.Shows<PrivacyPolicyController>());
     }

@@ -25,7 +25,7 @@ public sealed class PrivacyPolicyController : Component
     {
         var address = ServiceSettings.Address("privacyPolicyUrl") ?? new Uri(Path.Combine(Resources.Folder, "privacy.html"));
         if (!Runtime.Host.Open(address))
-            screen.Parent?.Add(PrivacyPolicyPlace.Build(address));
+            screen.Parent?.Add(PrivacyPolicyPlace.Build(address, screen));
     }
 
     public void OnAcceptClick()

@@ -1,11 +1,12 @@
 namespace Torvan.Game.Panels.Privacy;
 
 /// <summary>Says where the privacy policy is, for a system that has no browser to show it in.</summary>
-public sealed class PrivacyPolicyPlace : Component
+/// <param name="beneath">Hidden while this is open, so that its card and ribbon do not show around this one.</param>
+public sealed class PrivacyPolicyPlace(SceneObject beneath) : Component
 {
-    public static SceneObject Build(Uri address)
+    public static SceneObject Build(Uri address, SceneObject beneath)
     {
-        var (place, where) = (new PrivacyPolicyPlace(), Theme.Body(18));
+        var (place, where) = (new PrivacyPolicyPlace(beneath), Theme.Body(18));
         where.Text = address.IsFile ? address.LocalPath : address.AbsoluteUri;
         where.Colour = Theme.Cyan;
         return Theme.Dialog(place, Theme.Heading().Translated("PrivacyTitle"),
@@ -14,7 +15,13 @@ public sealed class PrivacyPolicyPlace : Component
             Theme.PrimaryButton("ConfirmButton", place.Close)).With(new Overlay(Overlay.Layer.Popup));
     }
 
-    void Close() => Object.Destroy();
+    protected override void OnEnable() => beneath.Active = false;
+
+    void Close()
+    {
+        beneath.Active = true;
+        Object.Destroy();
+    }
 
     protected override void OnUpdate()
     {
