@@ -110,11 +110,14 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(4, 6)]
-    [InlineData(9, 4)]
-    public void A_car_that_falls_off_is_watched_from_above_the_timber_and_rock_that_hold_the_road_up(int level, float seconds)
+    [InlineData(4, 6, VehicleCameraController.Mode.SmoothFollow)]
+    [InlineData(9, 4, VehicleCameraController.Mode.SmoothFollow)]
+    [InlineData(4, 6, VehicleCameraController.Mode.AttachTo)]
+    [InlineData(9, 4, VehicleCameraController.Mode.AttachTo)]
+    public void A_car_that_falls_off_is_watched_from_above_the_timber_and_rock_that_hold_the_road_up(int level, float seconds, VehicleCameraController.Mode mode)
     {
         using var game = HeadlessGame.InRace(level);
+        VehicleCameraController.Main!.mode = mode;
         game.DriveUntil(() => game.Race.CurrentTime > seconds).Hold(Key.W, Key.D).WaitFor(GameElement.FailScreen);
 
         Vector3 eye = Camera.Main!.Object.Position;

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Torvan.Game.Race.Courses;
-using Torvan.Game.Race.Roads;
 
 namespace Torvan.Game.Driving.Cameras;
 
@@ -13,17 +11,10 @@ public sealed class CameraSmoothFollow : CameraMode
 
     const float DownhillPitch = 10, SettleRate = 1.618f;
 
-    // How far below the middle of its road a car may be before it counts as falling: the low edge of a banked bend, or the
-    // flight over a gap, go less deep. A falling car is watched from there, above the timber and rock that hold the road up.
-    const float FallDepth = 2;
-
-    // Farther from the road than this, the car has been put somewhere else, and its place along the course is looked for anew.
-    const float LostReach = 12;
-
     Vector3 m_smoothLastPos, m_smoothVelocity;
-    float m_smoothTargetAngle, mDefaultDistance, mDefaultHeight, mNosDistance, mNosHeight, m_along;
+    float m_smoothTargetAngle, mDefaultDistance, mDefaultHeight, mNosDistance, mNosHeight;
     RigidBody? mRigidBody;
-    Route? m_route;
+    readonly FallWatch m_fallWatch = new();
 
     public float distance { get; set; } = 10;
 
@@ -59,8 +50,7 @@ public sealed class CameraSmoothFollow : CameraMode
             return;
         mRigidBody = target.Get<RigidBody>();
         (m_smoothLastPos, m_smoothVelocity, m_smoothTargetAngle) = (target.Position + targetOffset, target.Forward * 2, target.EulerAngles.Y);
-        m_route = Route.Through(World.FindAllWithTag(CourseTags.Road));
-        m_along = m_route.Points.Count > 1 ? m_route.Nearest(m_smoothLastPos).Distance : 0;
+        m_fallWatch.Reset(m_smoothLastPos);
 
         // A run may open with time stopped for its countdown, when the camera could never swing round behind the car.
         if (Time.Delta == 0)
@@ -80,7 +70,7 @@ public sealed class CameraSmoothFollow : CameraMode
             m_smoothTargetAngle = target.EulerAngles.Y;
 
         float yaw = Maths.LerpAngle(self.EulerAngles.Y, m_smoothTargetAngle, rotationDamping * dt);
-        float level = Maths.Lerp(self.Position.Y, MathF.Max(followed.Y, LowestWatch(followed)) + height, dt > 0 ? heightDamping / dt : 1);
+        float level = Maths.Lerp(self.Position.Y, MathF.Max(followed.Y, m_fallWatch.Lowest(followed)) + height, dt > 0 ? heightDamping / dt : 1);
         self.Position = (followed - Maths.Heading(yaw, 0) * distance) with { Y = level };
         self.LookAt(followed + Vector3.UnitY * height * viewHeightRatio);
     }
@@ -93,21 +83,6 @@ public sealed class CameraSmoothFollow : CameraMode
             (distance, height) = (Maths.Lerp(distance, mNosDistance, dt), Maths.Lerp(height, mNosHeight, dt));
         else
             (distance, height) = (Maths.Lerp(distance, mDefaultDistance, dt), Maths.Lerp(height, mDefaultHeight, dt * SettleRate));
-    }
-
-    /// <summary>The lowest height that the camera follows the car down to, so that a car that falls is watched from above the course.</summary>
-    float LowestWatch(Vector3 followed)
-    {
-        if (m_route is not { Points.Count: > 1 } route)
-            return float.MinValue;
-        var road = route.At(m_along);
-        if (Vector3.Distance(road.Position with { Y = followed.Y }, followed) > LostReach)
-            road = route.At(m_along = route.Nearest(followed).Distance);
-
-        // Seen from above, so that the fall itself does not move it along.
-        Vector3 ahead = Maths.Unit(road.Ahead with { Y = 0 });
-        m_along = Math.Clamp(m_along + Vector3.Dot(followed - road.Position, ahead), 0, route.Length);
-        return road.Position.Y - FallDepth;
     }
 
     void TrackVelocity(Vector3 followed, float dt)
