@@ -1,3 +1,4 @@
+using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
 
 namespace Torvan.Dev.Shots;
@@ -10,6 +11,7 @@ sealed class RaceAlbum : IAlbum
     {
         TakeRun(studio);
         TakeMishaps(studio);
+        TakeDriverFall(studio);
     }
 
     static void TakeRun(Studio studio)
@@ -49,5 +51,16 @@ sealed class RaceAlbum : IAlbum
         World.Find(CourseNames.Exploder)!.Destroy();
         game.Hold(Key.W).WaitUntil(() => game.Race.IsCrashing).Seconds(.2f);
         studio.Snap("fall");
+    }
+
+    /// <summary>A car steered off an unfenced bridge, seen from the driver's seat: the camera stays above the road.</summary>
+    static void TakeDriverFall(Studio studio)
+    {
+        using var game = HeadlessGame.InRace(4);
+        VehicleCameraController.Main!.mode = VehicleCameraController.Mode.AttachTo;
+        game.DriveUntil(() => game.Race.CurrentTime > 6).Hold(Key.W, Key.D).Seconds(1.5f);
+        studio.Snap("fall-driver");
+        game.WaitFor(GameElement.FailScreen);
+        studio.Snap("fell-driver");
     }
 }
