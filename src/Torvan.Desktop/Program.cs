@@ -67,12 +67,10 @@ static class Program
         using var host = new DesktopHost(window, scratch?.FullPath ?? folder.FullPath);
 
         Runtime.Start(host, catalogue, scene);
-        var pacer = new FramePacer();
+        var frames = new RealTime();
         while (!signalled && !Window.CloseRequested && !Runtime.QuitRequested)
         {
-            float seconds = pacer.Next();
-            InputReader.Poll(Window.Size);
-            Runtime.Frame(seconds);
+            frames.Frame();
             Window.Present();
         }
         Ending();

@@ -41,4 +41,45 @@ public class RobotTests
         Assert.Null(game.DriveToTheEnd().Cause);
         Assert.Equal(0, knocks);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_keys_reach_the_game_only_through_its_hands(bool asNovice)
+    {
+        using var game = HeadlessGame.InRace(course: new WindingCourse(Straights(6)));
+        var (hands, start) = (new HeldApart(), game.Car.Position);
+        bool anyDown = false;
+        int frames = 0;
+        new Robot(game, asNovice ? new Novice(1) : null) { Hands = hands }.DriveUntil(() =>
+        {
+            anyDown |= Enum.GetValues<Key>().Any(Keyboard.IsDown);
+            return ++frames > 60;
+        });
+
+        Assert.Contains(Key.W, hands.Pressed);
+        Assert.Empty(hands.Held);
+        Assert.False(anyDown);
+
+        // It may settle on its springs, and no more.
+        Assert.InRange(Vector3.Distance(game.Car.Position, start), 0, 1);
+    }
+
+    /// <summary>Hands that hold their keys apart from the game, as the X server's do until the window reads them.</summary>
+    sealed class HeldApart : Hands
+    {
+        public HashSet<Key> Held { get; } = [];
+
+        public HashSet<Key> Pressed { get; } = [];
+
+        public override bool IsDown(Key key) => Held.Contains(key);
+
+        public override void Set(Key key, bool down)
+        {
+            if (down && Held.Add(key))
+                Pressed.Add(key);
+            else if (!down)
+                Held.Remove(key);
+        }
+    }
 }

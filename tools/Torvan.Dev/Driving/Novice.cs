@@ -54,13 +54,13 @@ public sealed class Novice(int seed)
     }
 
     /// <summary>Presses or lets go of the key, unless it changed too short a time ago.</summary>
-    internal void Press(Key key, bool down)
+    internal void Press(Hands hands, Key key, bool down)
     {
-        if (Keyboard.IsDown(key) == down)
+        if (hands.IsDown(key) == down)
             return;
         if (lastChange.TryGetValue(key, out int frame) && Time.FrameCount - frame < ShortestPress * Time.FrameRate)
             return;
         lastChange[key] = Time.FrameCount;
-        Keyboard.Set(key, down);
+        hands.Set(key, down);
     }
 }

@@ -38,6 +38,9 @@ public sealed class Robot
         furthest = (Distance, Time.FrameCount);
     }
 
+    /// <summary>What presses its keys.</summary>
+    public Hands Hands { get; init; } = new();
+
     /// <summary>Holds W and nothing else.</summary>
     public bool ThrottleOnly { get; init; }
 
@@ -60,13 +63,13 @@ public sealed class Robot
             sight = novice?.See(Sight.Of(car)) ?? Sight.Of(car);
             Locate();
             if (ThrottleOnly)
-                Keyboard.Set(Key.W, true);
+                Hands.Set(Key.W, true);
             else
                 Drive();
             game.Frames();
         }
         foreach (var key in new[] { Key.W, Key.A, Key.S, Key.D, Key.Space })
-            Keyboard.Set(key, false);
+            Hands.Set(key, false);
         return condition();
     }
 
@@ -84,12 +87,12 @@ public sealed class Robot
         Steer();
         float speed = sight.Speed, soon = Distance + speed * Anticipation;
         float limit = MathF.Min(MathF.Min(plan.LimitAt(Distance), plan.LimitAt(soon)), lookout.LimitAt(Distance, sight.Position, speed));
-        bool brakes = limit == 0 ? Keyboard.IsDown(Key.S) || speed > SlowestBraking : speed > MathF.Max(limit + Overspeed, SlowestBraking);
+        bool brakes = limit == 0 ? Hands.IsDown(Key.S) || speed > SlowestBraking : speed > MathF.Max(limit + Overspeed, SlowestBraking);
         Press(Key.S, brakes);
         Press(Key.W, speed < limit && limit > 0);
 
         // A refused press does nothing however long it is held, so the key is tapped until one is taken.
-        Press(Key.Space, NeedsNitro(speed) && (sight.Nitro > 0 || !Keyboard.IsDown(Key.Space)));
+        Press(Key.Space, NeedsNitro(speed) && (sight.Nitro > 0 || !Hands.IsDown(Key.Space)));
     }
 
     void Steer()
@@ -113,9 +116,9 @@ public sealed class Robot
     void Press(Key key, bool down)
     {
         if (novice != null)
-            novice.Press(key, down);
+            novice.Press(Hands, key, down);
         else
-            Keyboard.Set(key, down);
+            Hands.Set(key, down);
     }
 
     bool NeedsNitro(float speed)

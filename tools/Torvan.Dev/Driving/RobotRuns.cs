@@ -12,9 +12,10 @@ public static class RobotRuns
 
     /// <summary>Lets the robot drive until the run is over; after a finish, until the success screen is up.</summary>
     /// <param name="novice">The limits of a person, which it drives with.</param>
-    public static DriveResult DriveToTheEnd(this HeadlessGame game, bool throttleOnly = false, Novice? novice = null)
+    /// <param name="hands">What presses its keys, if not the game's keyboard itself.</param>
+    public static DriveResult DriveToTheEnd(this HeadlessGame game, bool throttleOnly = false, Novice? novice = null, Hands? hands = null)
     {
-        var (level, robot) = (game.Get<ILevelModel>().CurrentLevel!, new Robot(game, novice) { ThrottleOnly = throttleOnly });
+        var (level, robot) = (game.Get<ILevelModel>().CurrentLevel!, new Robot(game, novice) { ThrottleOnly = throttleOnly, Hands = hands ?? new() });
         FailType? fail = null;
         void NoteFail(Event e) => fail ??= e.As<FailType>();
         game.Dispatcher.AddListener(GameEvent.Failed, NoteFail);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Torvan.Desktop;
 
 namespace Torvan.Dev.Driving;
 
@@ -47,9 +48,28 @@ public sealed record TestDrive
         };
         var seed = new Option<int>("--seed") { Description = "The novice's first try draws its errors from this, each later try from one more.", DefaultValueFactory = _ => 1 };
         var tries = new Option<int>("--tries") { Description = "The novice gives up on a level after this many.", DefaultValueFactory = _ => 10 };
+        var window = new Option<bool>("--window")
+        {
+            Description = "Play in a real window in real time, pressing the keys through the X server: each level once to store a run, " +
+                "then again with its ghost in each camera.",
+        };
+        var cameras = new Option<string[]>("--cameras")
+        {
+            Description = "In the window, the cameras of the runs with the ghost.",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => ["chase", "driver"],
+        };
+        cameras.AcceptOnlyFromAmong([.. WindowDrive.Cameras.Keys]);
+        var shots = new Option<string>("--shots") { Description = "In the window, write pictures of the runs with the ghost to this folder.", HelpName = "DIR" };
+        var interval = new Option<float>("--interval")
+        {
+            Description = "Seconds on the race clock between two pictures; while the ghost is near, a fifth of that.",
+            DefaultValueFactory = _ => .5f,
+        };
+        var size = WindowSize.Option();
         var command = new System.CommandLine.Command("drive", "Let the robot play levels by the keys.")
         {
-            levels, car, throttleOnly, checkPoint, novice, seed, tries,
+            levels, car, throttleOnly, checkPoint, novice, seed, tries, window, cameras, shots, interval, size,
         };
         command.SetAction(given =>
         {
@@ -60,7 +80,12 @@ public sealed record TestDrive
                 CheckPoint = given.GetValue(checkPoint),
                 NoviceSeed = given.GetValue(novice) ? given.GetValue(seed) : null,
             };
-            return drive.Report(given.GetValue(levels) ?? [], Math.Max(given.GetValue(tries), 1));
+            int[] chosen = given.GetValue(levels) ?? [];
+            int most = Math.Max(given.GetValue(tries), 1);
+            if (!given.GetValue(window))
+                return drive.Report(chosen, most);
+            float every = MathF.Max(given.GetValue(interval), Time.FrameLength);
+            return new WindowDrive(drive, given.GetValue(size), given.GetValue(cameras)!, given.GetValue(shots), every, most).Run(drive.Check(chosen));
         });
         return command;
     }
@@ -98,16 +123,19 @@ public sealed record TestDrive
         return [.. levels];
     }
 
+    /// <summary>The levels asked for, or all when none are; fails where the car or a level is not in the game.</summary>
+    IEnumerable<int> Check(int[] levels)
+    {
+        using var game = HeadlessGame.InGarage();
+        int count = game.Get<ILevelModel>().LevelList.Count;
+        if (game.Get<IVehicleModel>().GetVehicleById(CarId) == null || levels.Any(level => level < 1 || level > count))
+            throw new StartupException($"There are cars 1 to {game.Get<IVehicleModel>().Count} and levels 1 to {count}.");
+        return levels.Length > 0 ? levels : Enumerable.Range(1, count);
+    }
+
     int Report(int[] levels, int tries)
     {
-        int count;
-        using (var game = HeadlessGame.InGarage())
-        {
-            count = game.Get<ILevelModel>().LevelList.Count;
-            if (game.Get<IVehicleModel>().GetVehicleById(CarId) == null || levels.Any(level => level < 1 || level > count))
-                throw new Torvan.Desktop.StartupException($"There are cars 1 to {game.Get<IVehicleModel>().Count} and levels 1 to {count}.");
-        }
-        var driven = levels.Length > 0 ? levels : Enumerable.Range(1, count);
+        var driven = Check(levels);
         return NoviceSeed == null ? Report(driven.Select(level => Run(level))) : Report(driven.Select(level => TryUntilFinished(level, tries)));
     }
 
@@ -140,7 +168,7 @@ public sealed record TestDrive
         return all.TrueForAll(tries => tries.Finished) ? 0 : 1;
     }
 
-    void OwnCar(PlayerModel player)
+    internal void OwnCar(PlayerModel player)
     {
         player.VehicleMap.TryAdd(CarId, new(CarId));
         player.SelectedCarId = CarId;
