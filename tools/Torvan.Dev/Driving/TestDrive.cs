@@ -66,10 +66,15 @@ public sealed record TestDrive
             Description = "Seconds on the race clock between two pictures; while the ghost is near, a fifth of that.",
             DefaultValueFactory = _ => .5f,
         };
+        var ghostBy = new Option<string>("--ghost-by")
+        {
+            Description = "In the window, who drives the run that is stored, whose ghost the later runs race; by default whoever drives them.",
+        };
+        ghostBy.AcceptOnlyFromAmong("robot", "novice");
         var size = WindowSize.Option();
         var command = new System.CommandLine.Command("drive", "Let the robot play levels by the keys.")
         {
-            levels, car, throttleOnly, checkPoint, novice, seed, tries, window, cameras, shots, interval, size,
+            levels, car, throttleOnly, checkPoint, novice, seed, tries, window, cameras, shots, interval, ghostBy, size,
         };
         command.SetAction(given =>
         {
@@ -85,7 +90,9 @@ public sealed record TestDrive
             if (!given.GetValue(window))
                 return drive.Report(chosen, most);
             float every = MathF.Max(given.GetValue(interval), Time.FrameLength);
-            return new WindowDrive(drive, given.GetValue(size), given.GetValue(cameras)!, given.GetValue(shots), every, most).Run(drive.Check(chosen));
+            bool? ghostByNovice = given.GetValue(ghostBy) is { } driver ? driver == "novice" : null;
+            var inWindow = new WindowDrive(drive, given.GetValue(size), given.GetValue(cameras)!, given.GetValue(shots), every, most, ghostByNovice);
+            return inWindow.Run(drive.Check(chosen));
         });
         return command;
     }

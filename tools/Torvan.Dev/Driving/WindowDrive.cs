@@ -10,7 +10,8 @@ namespace Torvan.Dev.Driving;
 /// does, and the game reads them from the window as the program does. Each level is driven once to store a run, and then once
 /// with that run's ghost in each camera, with pictures of the ghost runs.
 /// </summary>
-sealed class WindowDrive(TestDrive drive, WindowSize size, string[] cameras, string? folder, float interval, int tries)
+/// <param name="ghostByNovice">Whether the novice drives the run that is stored; by default whoever drives the rest.</param>
+sealed class WindowDrive(TestDrive drive, WindowSize size, string[] cameras, string? folder, float interval, int tries, bool? ghostByNovice)
 {
     /// <summary>The names that --cameras takes, in the order in which the camera key comes to them from the chase camera.</summary>
     public static readonly Dictionary<string, VehicleCameraController.Mode> Cameras = new()
@@ -58,10 +59,10 @@ sealed class WindowDrive(TestDrive drive, WindowSize size, string[] cameras, str
 
         // Each run of the novice draws its errors anew.
         int runs = 0;
-        DriveResult Drive()
+        DriveResult Drive(bool asNovice)
         {
-            var (frame, start, seed) = (Time.FrameCount, Time.RealNow, drive.NoviceSeed + runs++);
-            var result = game.DriveToTheEnd(drive.ThrottleOnly, seed is int drawn ? new Novice(drawn) : null, hands);
+            var (frame, start, seed) = (Time.FrameCount, Time.RealNow, (drive.NoviceSeed ?? 1) + runs++);
+            var result = game.DriveToTheEnd(drive.ThrottleOnly, asNovice ? new Novice(seed) : null, hands);
             Console.Write($"{(Time.FrameCount - frame) / (Time.RealNow - start):0.0} frames a second: ");
             return result;
         }
@@ -71,7 +72,7 @@ sealed class WindowDrive(TestDrive drive, WindowSize size, string[] cameras, str
         {
             if (run > 0)
                 Retry(game, hands);
-            stored = Drive();
+            stored = Drive(ghostByNovice ?? drive.NoviceSeed != null);
             Console.WriteLine($"to store a run: {stored}");
         }
         if (stored?.Finished != true)
@@ -83,7 +84,7 @@ sealed class WindowDrive(TestDrive drive, WindowSize size, string[] cameras, str
             Retry(game, hands);
             Choose(game, hands, Cameras[camera]);
             (shots, watch) = (folder == null ? null : new(folder, $"c{level:00}-{camera}", interval), new(game));
-            var result = Drive();
+            var result = Drive(drive.NoviceSeed != null);
             shots?.Finish();
             Console.WriteLine($"{camera} with its ghost: {result}; {watch}");
             (shots, watch) = (null, null);
