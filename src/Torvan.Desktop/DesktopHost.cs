@@ -11,12 +11,14 @@ sealed class DesktopHost : Host, IDisposable
     static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     readonly Window window;
+    readonly Action closing;
     readonly Timer networkWatch;
     volatile bool online = NetworkInterface.GetIsNetworkAvailable();
 
-    public DesktopHost(Window window, string dataFolder)
+    /// <param name="closing">Told when the close button is clicked in the middle of a long frame.</param>
+    public DesktopHost(Window window, string dataFolder, Action closing)
     {
-        (this.window, DataFolder) = (window, dataFolder);
+        (this.window, DataFolder, this.closing) = (window, dataFolder, closing);
 
         // Asking the system can take milliseconds, so it is asked on another thread.
         networkWatch = new(_ => online = NetworkInterface.GetIsNetworkAvailable(), null, 3000, 3000);
@@ -39,6 +41,13 @@ sealed class DesktopHost : Host, IDisposable
     public override bool IsMinimised => Window.IsMinimised;
 
     public override void Draw() => window.Draw();
+
+    public override void KeepAnswering()
+    {
+        InputReader.PollWhileBusy();
+        if (Window.CloseRequested)
+            closing();
+    }
 
     public override Picture Capture() => Window.Capture();
 

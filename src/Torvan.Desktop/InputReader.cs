@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using MouseButton = Torvan.Engine.Input.MouseButton;
 
@@ -9,13 +10,18 @@ static unsafe class InputReader
     const uint MouseButtonDownEvent = 6;
 
     static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(key => Enum.Parse<KeyboardKey>(key.ToString()));
+    // A frame that has gone on this long reads the window's events before it ends.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(.25);
+
     static readonly bool[] ButtonIsDown = new bool[3];
+
+    static long lastPoll = Stopwatch.GetTimestamp();
 
     public static void Poll(Vector2 screen)
     {
         for (int button = 0; button < ButtonIsDown.Length; button++)
             Arm(button);
-        Raylib.PollInputEvents();
+        PollEvents();
 
         for (int code; (code = Raylib.GetKeyPressed()) != 0;)
         {
@@ -35,6 +41,23 @@ static unsafe class InputReader
         Mouse.Scroll(Raylib.GetMouseWheelMove());
         for (int button = 0; button < ButtonIsDown.Length; button++)
             Read(button);
+    }
+
+    /// <summary>
+    /// In a frame that has run for long, reads the window's events early, so that <see cref="Window.CloseRequested"/> hears
+    /// its close button. The keys and clicks among them are left for the frame's own poll to drop: they came while the game
+    /// could not answer them.
+    /// </summary>
+    public static void PollWhileBusy()
+    {
+        if (Stopwatch.GetElapsedTime(lastPoll) >= Patience)
+            PollEvents();
+    }
+
+    static void PollEvents()
+    {
+        Raylib.PollInputEvents();
+        lastPoll = Stopwatch.GetTimestamp();
     }
 
     /// <summary>

@@ -50,8 +50,14 @@ static class Program
             throw new StartupException($"There is no scene \"{scene}\" to open; --list-scenes names them all.");
         // A frame can be long, and so can the last save; the program ends soon after it is asked to all the same.
         // Every save replaces its file whole, so to stop in the middle of one loses nothing that was saved before.
+        // The time runs from the first request: a signal, the close button heard in a long frame, or the end of the loop.
         using var deadline = new Timer(_ => Environment.Exit(0));
-        void Ending() => deadline.Change(QuitGrace, Timeout.InfiniteTimeSpan);
+        int ending = 0;
+        void Ending()
+        {
+            if (Interlocked.Exchange(ref ending, 1) == 0)
+                deadline.Change(QuitGrace, Timeout.InfiniteTimeSpan);
+        }
         bool signalled = false;
         void OnSignal(PosixSignalContext signal)
         {
@@ -64,7 +70,7 @@ static class Program
         using var scratch = PreviewsContent.SceneNames.Contains(scene) ? new ScratchFolder() : null;
         using var window = new Window(size.Width, size.Height);
         using var sound = new SoundDevice();
-        using var host = new DesktopHost(window, scratch?.FullPath ?? folder.FullPath);
+        using var host = new DesktopHost(window, scratch?.FullPath ?? folder.FullPath, closing: Ending);
 
         Runtime.Start(host, catalogue, scene);
         var frames = new RealTime();

@@ -29,7 +29,10 @@ public sealed unsafe class Window : IDisposable
 
     public static Vector2 Size => Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), new(2));
 
-    public static bool CloseRequested => Raylib.WindowShouldClose();
+    static bool closeRequested;
+
+    /// <summary>The close button was clicked. Held once heard: raylib forgets it at its next poll.</summary>
+    public static bool CloseRequested => closeRequested |= Raylib.WindowShouldClose();
 
     public static bool IsMinimised => Raylib.IsWindowMinimized();
 

@@ -28,6 +28,14 @@ public abstract class Host
 
     public abstract void Draw();
 
+    /// <summary>
+    /// Called now and then from work that can hold a frame up for seconds, such as fixing a pile of pieces in place, so that
+    /// a request to quit is still heard. Nothing else is done for the frame meanwhile.
+    /// </summary>
+    public virtual void KeepAnswering()
+    {
+    }
+
     /// <summary>The frame that was last drawn. Call it from an end-of-frame routine.</summary>
     public abstract Picture Capture();
 

@@ -63,6 +63,9 @@ public static class Runtime
         StoredSettings.Flush();
     }
 
+    /// <inheritdoc cref="Host.KeepAnswering"/>
+    internal static void KeepAnswering() => host?.KeepAnswering();
+
     /// <summary>Asks the host to stop after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 

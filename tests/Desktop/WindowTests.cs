@@ -107,17 +107,24 @@ public sealed class WindowTests : IDisposable
         return run.ExitCode == 0 ? output : null;
     }
 
-    [Fact]
-    public void A_signal_ends_the_editor_within_two_seconds_even_in_a_long_load()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_signal_or_the_close_button_ends_the_editor_within_two_seconds_even_in_a_long_load(bool closeButton)
     {
         // Pieces laid over one another are the slowest to load: each is checked against every one below it.
         var pile = Enumerable.Repeat(new PieceData(new(0, 0, 8), PieceFrame.Level, "Straight"), 2500);
         SafeFile.Write(Path.Combine(folder, "work", LevelFiles.levelFolder, "LevelTestLevel.xml"), ToolFiles.ToText(new LevelData([.. pile]), Encoding.UTF8));
         using var program = new RunningProgram(["--data", folder, "--scene", "EditorMain"], workingFolder: Path.Combine(folder, "work"));
         program.WaitUntil(() => File.Exists(Path.Combine(folder, "torvan.log")));
+        string? window = null;
+        program.WaitUntil(() => (window = Output("xdotool", "search --name ^Torvan$")) != null);
         Thread.Sleep(TimeSpan.FromSeconds(3));
 
-        program.Signal("TERM");
+        if (closeButton)
+            CloseButton.Click(ulong.Parse(window!.Split('\n')[0]));
+        else
+            program.Signal("TERM");
 
         Assert.Equal(0, program.Ending(TimeSpan.FromSeconds(2)).Code);
     }

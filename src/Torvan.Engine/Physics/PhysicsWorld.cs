@@ -70,7 +70,11 @@ public static class PhysicsWorld
             body.Sync();
         MovedBodies.Clear();
         foreach (var collider in MovedColliders)
+        {
+            // Fixed in place, each collider is checked against all that overlap it: a pile of pieces takes long.
             collider.Sync();
+            Runtime.KeepAnswering();
+        }
         MovedColliders.Clear();
     }
 

@@ -22,6 +22,22 @@ public sealed record Tries(int Level, List<DriveResult> Runs)
         string.Concat(Runs.Where(run => !run.Finished).Select(run => $"; {run.Cause}"));
 }
 
+/// <summary>How often a novice's tries at a chapter's levels finished.</summary>
+public sealed record ChapterRate(int Chapter, int Levels, int Finished, int Tries)
+{
+    public float Rate => (float)Finished / Tries;
+
+    /// <summary>One to each chapter that the levels come from, in their order.</summary>
+    public static List<ChapterRate> Of(IEnumerable<Tries> levels) =>
+    [
+        .. levels.GroupBy(tries => (tries.Level - 1) / Courses.Campaign.ChapterLength + 1).Select(chapter =>
+            new ChapterRate(chapter.Key, chapter.Count(), chapter.Count(tries => tries.Finished), chapter.Sum(tries => tries.Runs.Count))),
+    ];
+
+    public override string ToString() =>
+        $"chapter {Chapter}: {Finished} of {Levels} levels finished, {Finished} of {Tries} tries, {100 * Rate:0}% finish rate";
+}
+
 /// <summary>The robot's runs through whole levels, each in a game of its own.</summary>
 public sealed record TestDrive
 {
@@ -166,12 +182,7 @@ public sealed record TestDrive
             Console.WriteLine(tries);
             all.Add(tries);
         }
-        foreach (var chapter in all.GroupBy(tries => (tries.Level - 1) / Courses.Campaign.ChapterLength + 1))
-        {
-            int finished = chapter.Count(tries => tries.Finished), made = chapter.Sum(tries => tries.Runs.Count);
-            Console.WriteLine($"chapter {chapter.Key}: {finished} of {chapter.Count()} levels finished, {finished} of {made} tries, " +
-                $"{100f * finished / made:0}% finish rate");
-        }
+        ChapterRate.Of(all).ForEach(Console.WriteLine);
         return all.TrueForAll(tries => tries.Finished) ? 0 : 1;
     }
 
