@@ -14,10 +14,15 @@ public class DifficultyTests
         Assert.InRange(GameConfig.LevelTimes!.list[run.Level - 1].t, 0, run.Seconds * 1.1f + 1);
     });
 
-    [Fact]
-    public void A_novice_finishes_each_of_the_first_ten_levels_within_three_tries() => Assert.All(Enumerable.Range(1, 10), level =>
+    // One novice's errors can miss a spot that trips most others up: with 2, course 6 once took four tries, and course 8 six with 11 and more than ten with 5.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(11)]
+    public void A_novice_finishes_each_of_the_first_ten_levels_within_three_tries(int seed) => Assert.All(Enumerable.Range(1, 10), level =>
     {
-        var tries = new TestDrive { NoviceSeed = 1 }.TryUntilFinished(level, 3);
+        var tries = new TestDrive { NoviceSeed = seed }.TryUntilFinished(level, 3);
         Assert.True(tries.Finished, tries.ToString());
     });
 
