@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Torvan.Desktop;
-using Torvan.Dev.Driving;
 using Torvan.Dev.Courses;
 using Torvan.Dev.RandomPlay;
 using Torvan.Dev.Shots;

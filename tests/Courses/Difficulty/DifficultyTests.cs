@@ -1,5 +1,4 @@
 using Torvan.Dev.Courses;
-using Torvan.Dev.Driving;
 
 namespace Torvan.Tests.Courses.Difficulty;
 

@@ -1,5 +1,3 @@
-using Torvan.Dev.Driving;
-
 namespace Torvan.Tests.Dev.Driving;
 
 public class RobotTests

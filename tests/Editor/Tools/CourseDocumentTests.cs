@@ -1,5 +1,4 @@
 using Torvan.Dev.Courses;
-using Torvan.Dev.Driving;
 using Torvan.Editor.Document;
 using Torvan.Editor.Shared;
 using static Torvan.Tests.Editor.Levels;

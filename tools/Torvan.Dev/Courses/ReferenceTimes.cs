@@ -1,4 +1,3 @@
-using Torvan.Dev.Driving;
 using Torvan.Game.Race.Results;
 
 namespace Torvan.Dev.Courses;

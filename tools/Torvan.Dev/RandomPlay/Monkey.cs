@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Torvan.Dev.Driving;
 
 namespace Torvan.Dev.RandomPlay;
 

@@ -1,5 +1,4 @@
 using Torvan.Art.Skies;
-using Torvan.Dev.Driving;
 
 namespace Torvan.Dev.Shots;
 
