@@ -109,6 +109,37 @@ public sealed class DocumentTests
         Assert.Equal(LevelData.MostPieces, game.Placed.Count);
     }
 
+    [Theory]
+    [InlineData("Space", LevelData.MostPieces - 1, false)]
+    [InlineData("Space", LevelData.MostPieces, true)]
+    [InlineData("Coins", LevelData.MostPieces - 1, true)]
+    [InlineData("Fences", LevelData.MostPieces - 2, false)]
+    [InlineData("Fences", LevelData.MostPieces - 1, true)]
+    [InlineData("Decoration", LevelData.MostPieces, true)]
+    [InlineData("Beautify", 1000, false)]
+    [InlineData("Beautify", LevelData.MostPieces - 1, true)]
+    [InlineData("Random coins", 1000, false)]
+    [InlineData("Random coins", LevelData.MostPieces - 1, true)]
+    public void What_the_editor_saves_opens_again_and_what_would_pass_the_most_pieces_is_refused_whole(string way, int pieces, bool isRefused)
+    {
+        using var game = HeadlessGame.InEditor(Road("TestLevel", pieces)).Look();
+        var (first, second) = (game.Placed[1], game.Placed[2]);
+        _ = way switch
+        {
+            "Space" => game.ClickOn(first).Tap(Key.Space),
+            "Coins" => game.ClickOn(first).Hold(Key.LeftControl).ClickOn(second).LetGo(Key.LeftControl).Tap(Key.C),
+            "Fences" => game.ClickOn(first).Tap(Key.J),
+            "Decoration" => game.TapEach(Key.M, Key.M).Hold(Key.LeftControl).ClickOn(first).LetGo(Key.LeftControl),
+            _ => game.Click(way),
+        };
+        var (placed, said) = (game.Placed.Count, game.Says($"and the editor takes at most {LevelData.MostPieces}."));
+
+        game.Restart();
+
+        Assert.Equal((isRefused, isRefused), (placed == pieces, said));
+        Assert.Equal(placed, game.Placed.Count);
+    }
+
     [Fact]
     public void The_key_that_opens_a_popup_is_not_typed_into_it()
     {

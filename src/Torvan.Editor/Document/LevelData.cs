@@ -48,6 +48,9 @@ public sealed record LevelData(List<PieceData> Pieces, float totalTransitTime = 
     /// </summary>
     public const int MostPieces = 5000;
 
+    /// <summary>Why a level is refused, whether a file holds so many pieces or an edit would make so many.</summary>
+    public static string TooMany(int count) => $"{count} pieces, and the editor takes at most {MostPieces}.";
+
     public static string RootName => "LevelData";
 
     public static LevelData FromXml(XElement root)
@@ -55,7 +58,7 @@ public sealed record LevelData(List<PieceData> Pieces, float totalTransitTime = 
         var records = root.Elements("Pieces").Elements("ps").ToList();
         return records.Count <= MostPieces
             ? new([.. records.Select(PieceData.FromXml)], root.Float("FinishTime"))
-            : throw new InvalidDataException($"It has {records.Count} pieces, and the editor takes at most {MostPieces}.");
+            : throw new InvalidDataException("It has " + TooMany(records.Count));
     }
 
     public IEnumerable<XElement?> ToXml() => [new("FinishTime", totalTransitTime), new("Pieces", Pieces.Select(piece => piece.ToXml()))];

@@ -7,10 +7,14 @@ public sealed partial class InputView
 {
     const float CoinHeight = .75f, BoxHeight = .6f, NitroHeight = 1;
 
+    static readonly bool[] LeftThenRight = [true, false];
+
     /// <summary>Puts a coin above each selected road, and gives the last of them.</summary>
     public SceneObject? InstantiateNewCoin()
     {
         SceneObject? coin = null;
+        if (!levelContainer.HasRoomFor(selectedRoads.Count))
+            return coin;
         foreach (var road in selectedRoads)
         {
             coin = Add(kit.coinModel, road.Position + Modelling.Up(CoinHeight), Quaternion.Identity).With(new CoinItemSelectingComponent());
@@ -20,20 +24,26 @@ public sealed partial class InputView
     }
 
     /// <summary>Fences each selected road for which the kit has a fence.</summary>
-    public void PlaceFenceToSide(bool IsLeft)
+    public void PlaceFenceToSide(bool IsLeft) => PlaceFences(left: IsLeft, right: !IsLeft);
+
+    /// <summary>All the left fences and then all the right ones, or none when the level has no room for all of them.</summary>
+    void PlaceFences(bool left, bool right)
     {
-        foreach (var road in selectedRoads)
-        {
-            string name = $"{road.Name[..^PlacedObjects.CopyMark.Length]}_Fence_{(IsLeft ? "L" : "R")}";
-            if (CourseFile.FindPiece(name) is { } fence)
-                Add(fence, road.Position, road.Rotation).With(new RoadItemSelectingComponent());
-        }
+        var fences = (
+            from isLeft in LeftThenRight
+            where isLeft ? left : right
+            from road in selectedRoads
+            let fence = CourseFile.FindPiece($"{road.Name[..^PlacedObjects.CopyMark.Length]}_Fence_{(isLeft ? "L" : "R")}")
+            where fence != null
+            select (road, fence)).ToList();
+        if (levelContainer.HasRoomFor(fences.Count))
+            fences.ForEach(each => Add(each.fence, each.road.Position, each.road.Rotation).With(new RoadItemSelectingComponent()));
     }
 
     /// <summary>Puts the current decoration where the pointer meets a road.</summary>
     public void PlaceDecoration()
     {
-        if (Pointed(hitsTriggers: false) is not ({ Tag: CourseTags.Road } road, var point))
+        if (Pointed(hitsTriggers: false) is not ({ Tag: CourseTags.Road } road, var point) || !levelContainer.HasRoomFor(1))
             return;
         var sample = CurrentTemplate.Build();
         Vector3 position = sample.Tag switch

@@ -35,16 +35,23 @@ public sealed partial class InputView
     /// <summary>Replaces the mountains by new ones, far to either side of about one road in ten.</summary>
     public void RandomBeautify()
     {
-        RemoveAll(placed => placed.Tag == Supports.MountainTag);
-        for (int i = 0, count = placedObjects.Count; i < count; i++)
+        // Drawn before anything changes, so that a level without room for them all keeps its old mountains.
+        var kept = placedObjects.FindAll(placed => placed.Tag != Supports.MountainTag);
+        List<(Template Template, Vector3 Position, float Scale)> mountains = [];
+        for (int i = 0; i < kept.Count; i++)
         {
-            if (!Chance.Of(MountainChance) || placedObjects[i] is not { Tag: CourseTags.Road, Position: var road })
+            if (!Chance.Of(MountainChance) || kept[i] is not { Tag: CourseTags.Road, Position: var road })
                 continue;
             var template = Rng.Pick([kit.mediumMountain, kit.smallMountain]);
-            var mountain = Add(template, new(road.X + Rng.Pick([-MountainOffset, MountainOffset]), 0, road.Z), PieceFrame.Level);
-            mountain.LocalScale = new(Rng.Range(2, 5));
+            mountains.Add((template, new(road.X + Rng.Pick([-MountainOffset, MountainOffset]), 0, road.Z), Rng.Range(2, 5)));
             i += Rng.Below(0, 3);
         }
+        if (!levelContainer.HasRoomFor(kept.Count + mountains.Count - placedObjects.Count))
+            return;
+
+        RemoveAll(placed => placed.Tag == Supports.MountainTag);
+        foreach (var (template, position, scale) in mountains)
+            Add(template, position, PieceFrame.Level).LocalScale = new(scale);
         ReloadAs(LevelFiles.WorkingLevel);
     }
 
@@ -69,21 +76,25 @@ public sealed partial class InputView
     }
 
     /// <summary>Replaces the coins by so many new ones, each somewhere across a straight or a ramp of its own.</summary>
-    public void AddRandomCoinsToCurrentLevel(int count)
+    /// <returns>Whether the level had room for them.</returns>
+    public bool AddRandomCoinsToCurrentLevel(int count)
     {
-        DeleteAllCoins();
         var candidates = objects.Where(SuitsCoin).ToList();
+        if (!levelContainer.HasRoomFor(Math.Min(count, candidates.Count) - objects.Count(IsCoin)))
+            return false;
+        DeleteAllCoins();
         for (int i = 0; i < count; i++)
         {
             if (candidates.Count == 0)
             {
                 Log.Warning("Level not suitable for coin generation");
-                return;
+                break;
             }
             var road = Rng.Pick(candidates);
             candidates.Remove(road);
             PutCoinAbove(road).Translate(-Vector3.UnitX * Rng.Range(-CoinSpread, CoinSpread));
         }
+        return true;
     }
 
     /// <summary>Replaces the coins by new ones on half of the straights and ramps. Unlike the coin key it removes some, so it can be undone.</summary>
@@ -95,6 +106,8 @@ public sealed partial class InputView
             Notices.Hint("Random coins go on straights and ramps, and there are none.");
             return;
         }
+        if (!levelContainer.HasRoomFor(count - objects.Count(IsCoin)))
+            return;
         dispatcher.Dispatch(EditorEvents.SaveForUndo);
         AddRandomCoinsToCurrentLevel(count);
         Notices.Say($"Scattered {count} coins.");
@@ -104,11 +117,13 @@ public sealed partial class InputView
     [Dormant("The first way of laying coins; the editor runs GenerateRandomCoins.")]
     public void OldGenerateRandomCoins()
     {
+        if (!levelContainer.HasRoomFor(objects.Count(placed => !IsCoin(placed)) - objects.Count(IsCoin)))
+            return;
         DeleteAllCoins();
         objects.ToList().ForEach(placed => PutCoinAbove(placed));
     }
 
-    public void DeleteAllCoins() => RemoveAll(placed => placed.Tag == CourseTags.Coin);
+    public void DeleteAllCoins() => RemoveAll(IsCoin);
 
     /// <summary>Attaches pieces without any regard for where they lead.</summary>
     [Dormant("Attaches pieces at random, for trying the kit; no key or button is bound to it.")]
@@ -117,6 +132,8 @@ public sealed partial class InputView
         Template[] choices = [kit.upperRoad, kit.lowerRoad, kit.leftRoad, kit.rightRoad, filteredItems[0]];
         Attach(Enumerable.Range(0, attempts).Select(_ => Rng.Pick(choices)));
     }
+
+    static bool IsCoin(SceneObject placed) => placed.Tag == CourseTags.Coin;
 
     static bool IsOneOf(SceneObject placed, params IEnumerable<Template> templates) => templates.Any(template => template.Name == placed.Origin().prefabName);
 
@@ -127,10 +144,12 @@ public sealed partial class InputView
     Template DrawStraight() => kit.straightRoads[
         Chance.Of(generatorParameters.beautificationFactor) && kit.straightRoads.Count > 1 ? Rng.Below(1, kit.straightRoads.Count) : 0];
 
+    /// <summary>Attaches the pieces one after another, or none when the level has no room for all of them.</summary>
     void Attach(IEnumerable<Template> pieces)
     {
-        foreach (var piece in pieces)
-            InstantiateNewObject(piece);
+        var all = pieces.ToList();
+        if (levelContainer.HasRoomFor(all.Count))
+            all.ForEach(piece => InstantiateNewObject(piece));
     }
 
     SceneObject PutCoinAbove(SceneObject road)

@@ -78,10 +78,9 @@ public sealed partial class InputView
             OnToggleHeatmap();
         if (Keyboard.WentDown(Key.C))
             InstantiateNewCoin();
-        if (Keyboard.WentDown(Key.H) || Keyboard.WentDown(Key.J))
-            PlaceFenceToSide(IsLeft: true);
-        if (Keyboard.WentDown(Key.K) || Keyboard.WentDown(Key.J))
-            PlaceFenceToSide(IsLeft: false);
+        bool isBothSides = Keyboard.WentDown(Key.J);
+        if (isBothSides || Keyboard.WentDown(Key.H) || Keyboard.WentDown(Key.K))
+            PlaceFences(left: isBothSides || Keyboard.WentDown(Key.H), right: isBothSides || Keyboard.WentDown(Key.K));
     }
 
     void ReadPointer()

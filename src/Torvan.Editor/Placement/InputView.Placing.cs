@@ -25,7 +25,7 @@ public sealed partial class InputView
     {
         var anchor = noNeedTip ? lastPiece : Anchor();
         var tip = anchor == null ? null : EndOf(anchor);
-        if (tip == null && (anchor != null || !noNeedTip))
+        if ((tip == null && (anchor != null || !noNeedTip)) || !levelContainer.HasRoomFor(1))
             return;
 
         lastPiece = anchor;
@@ -36,7 +36,7 @@ public sealed partial class InputView
     /// <summary>Puts a piece before the first selected one, and selects it.</summary>
     public void InstantiateNewObjectBackwards(Template template)
     {
-        if (Anchor() is not { } anchor || EndOf(anchor) is not { } tip)
+        if (Anchor() is not { } anchor || EndOf(anchor) is not { } tip || !levelContainer.HasRoomFor(1))
             return;
         dispatcher.Dispatch(EditorEvents.SaveForUndo);
 
