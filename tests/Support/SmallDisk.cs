@@ -59,12 +59,12 @@ sealed class SmallDisk : IDisposable
 
     static bool Succeeds(string tool, string arguments) => Refusal(tool, arguments) == null;
 
-    /// <returns>What the tool said when it failed; null when it succeeded.</returns>
+    /// <returns>The first line of what the tool said when it failed; null when it succeeded.</returns>
     static string? Refusal(string tool, string arguments)
     {
         using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
         string said = run.StandardError.ReadToEnd().Trim();
         run.WaitForExit();
-        return run.ExitCode == 0 ? null : said;
+        return run.ExitCode == 0 ? null : said.Split('\n')[0];
     }
 }
