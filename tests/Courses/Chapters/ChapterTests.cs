@@ -1,4 +1,4 @@
-using Torvan.Dev.Driving;
+using Torvan.Headless.Driving;
 
 namespace Torvan.Tests.Courses.Chapters;
 

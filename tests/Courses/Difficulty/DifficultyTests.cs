@@ -1,5 +1,5 @@
-using Torvan.Dev.Courses;
-using Torvan.Dev.Driving;
+using Torvan.Headless.Courses;
+using Torvan.Headless.Driving;
 
 namespace Torvan.Tests.Courses.Difficulty;
 

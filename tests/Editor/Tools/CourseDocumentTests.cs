@@ -1,5 +1,5 @@
-using Torvan.Dev.Courses;
-using Torvan.Dev.Driving;
+using Torvan.Headless.Courses;
+using Torvan.Headless.Driving;
 using Torvan.Editor.Document;
 using Torvan.Editor.Shared;
 using static Torvan.Tests.Editor.Levels;

@@ -1,5 +1,5 @@
 using Torvan.Art.Skies;
-using Torvan.Dev.Driving;
+using Torvan.Headless.Driving;
 
 namespace Torvan.Dev.Shots;
 

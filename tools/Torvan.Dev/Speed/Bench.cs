@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Torvan.Desktop;
-using Torvan.Dev.Driving;
+using Torvan.Headless.Driving;
 using Torvan.Game.Core.StartUp;
 
 namespace Torvan.Dev.Speed;

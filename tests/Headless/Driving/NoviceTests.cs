@@ -1,6 +1,6 @@
-using Torvan.Dev.Driving;
+using Torvan.Headless.Driving;
 
-namespace Torvan.Tests.Dev.Driving;
+namespace Torvan.Tests.Headless.Driving;
 
 public class NoviceTests
 {

@@ -3,7 +3,7 @@ using Torvan.Art.Sounds;
 using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Sound;
 
-namespace Torvan.Dev.Sounds;
+namespace Torvan.Headless.Sounds;
 
 /// <summary>
 /// Each car's engine through a run: idle on the line, up the gears, a lift, a stop and away again. The engine is a stream
