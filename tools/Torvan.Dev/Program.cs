@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Torvan.Desktop;
-using Torvan.Dev.Driving;
 using Torvan.Dev.Courses;
+using Torvan.Dev.Driving;
 using Torvan.Dev.RandomPlay;
 using Torvan.Dev.Shots;
 using Torvan.Dev.Sounds;

@@ -1,4 +1,3 @@
-using Torvan.Art.Skies;
 using Torvan.Art.Terrain;
 
 namespace Torvan.Art.Map;

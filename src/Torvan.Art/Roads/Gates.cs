@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Art.Props;
 
 namespace Torvan.Art.Roads;
 
 /// <summary>The two ends of a course.</summary>
+[SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The gates are trimmings and take what a Trimming is given; they look the same at every quality.")]
 public static class Gates
 {
     /// <summary>Metres along its piece at which each line is painted.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Art.Props;
 
 namespace Torvan.Art.Roads;
@@ -5,6 +6,7 @@ namespace Torvan.Art.Roads;
 /// <summary>What stands on or beside a piece besides its deck.</summary>
 public delegate void Trimming(MeshBuilder b, Roadway road, bool fine);
 
+[SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every trimming takes what a Trimming is given; most look the same at every quality.")]
 public static class Trimmings
 {
     /// <summary>Whatever spans the road stays above this, clear of the chase camera.</summary>

@@ -20,7 +20,7 @@ sealed class WoodDeck(Colour? stripe = null) : Deck
                 stretch.Strip(b, from, to, side, b.Vary(Palette.Timber), new(-.04f, -.03f),
                     new(-.04f, -.62f), new(-.4f, -.62f), new(-.4f, -.14f));
         }
-        foreach (var (i, from, to) in HasTruss ? stretch.Steps(Bay) : [])
+        foreach (var (_, from, to) in HasTruss ? stretch.Steps(Bay) : [])
             BuildBay(b, stretch.Road, from, to, tied: to < stretch.To - .1f);
     }
 

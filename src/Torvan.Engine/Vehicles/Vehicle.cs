@@ -73,10 +73,10 @@ public partial class Vehicle : Component
     public SceneObject? centerOfMassTransform { get; set; }
 
     /// <summary>Along the car's forward axis; negative when it rolls backwards.</summary>
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The kit's names, which the game's feedback, its tools and tests read.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The vehicle kit's name for it, as the design spells it.")]
     public float m_speed { get; private set; }
 
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The kit's name, beside m_speed.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The vehicle kit's name for it, as the design spells it, beside m_speed.")]
     public float m_engineRpm { get; set; }
 
     public IReadOnlyList<Wheel> wheels => suspension.Wheels;

@@ -2,7 +2,6 @@ using Torvan.Art.Cars;
 using Torvan.Art.Skies;
 using Torvan.Game.Core.Sounds;
 using Torvan.Game.Driving.Cameras;
-using Torvan.Game.Driving.Cars;
 using Torvan.Game.Garage.Dressing;
 using Torvan.Game.Garage.Showroom;
 using Torvan.Game.Race.Environments;

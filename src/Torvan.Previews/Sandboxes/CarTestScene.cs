@@ -2,7 +2,6 @@ using Torvan.Art;
 using Torvan.Art.Cars;
 using Torvan.Art.Skies;
 using Torvan.Game.Driving.Cameras;
-using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Controls;
 using Torvan.Game.Driving.Tuning;
 using Torvan.Game.Garage.Dressing;

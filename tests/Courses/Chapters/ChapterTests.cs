@@ -1,5 +1,3 @@
-using Torvan.Headless.Driving;
-
 namespace Torvan.Tests.Courses.Chapters;
 
 public class ChapterTests

@@ -1,5 +1,4 @@
 using Torvan.Headless.Courses;
-using Torvan.Headless.Driving;
 
 namespace Torvan.Tests.Courses.Difficulty;
 

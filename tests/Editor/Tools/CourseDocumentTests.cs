@@ -1,5 +1,4 @@
 using Torvan.Headless.Courses;
-using Torvan.Headless.Driving;
 using Torvan.Editor.Document;
 using Torvan.Editor.Shared;
 using static Torvan.Tests.Editor.Levels;

@@ -1,5 +1,4 @@
 using Torvan.Art.Cars;
-using Torvan.Game.Driving.Cars;
 using Torvan.Game.Race.Roads;
 
 namespace Torvan.Tests.Engine.Vehicles;

@@ -1,5 +1,3 @@
-using Torvan.Headless.Driving;
-
 namespace Torvan.Tests.Headless.Driving;
 
 public class NoviceTests

@@ -1,5 +1,4 @@
 using Torvan.Art.Skies;
-using Torvan.Headless.Driving;
 
 namespace Torvan.Dev.Shots;
 

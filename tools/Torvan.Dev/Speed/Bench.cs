@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Torvan.Desktop;
-using Torvan.Headless.Driving;
 using Torvan.Game.Core.StartUp;
 
 namespace Torvan.Dev.Speed;

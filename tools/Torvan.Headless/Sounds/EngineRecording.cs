@@ -1,6 +1,5 @@
 using Torvan.Art.Cars;
 using Torvan.Art.Sounds;
-using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Sound;
 
 namespace Torvan.Headless.Sounds;

@@ -8,9 +8,9 @@ public sealed class RewardModel : IRewardModel
 
     const int Steps = 5, StreakSeconds = 48 * 3600;
 
-    // Unix times of the first of January 2026, before which the game did not exist, and of 2038, the last year that the
-    // stored clock can count. A web time outside them is no present time.
-    const int EarliestTime = 1_767_225_600, LatestTime = 2_145_916_800;
+    // Unix times of the first of January 2026, before which the game did not exist, and of 2038, the year in which the
+    // stored clock runs out. A web time outside them is no present time, and so no answer.
+    const int EarliestTime = 1_767_225_600, EndTime = 2_145_916_800;
 
     static readonly TimeSpan RewardPeriod = TimeSpan.FromHours(20);
 
@@ -80,10 +80,10 @@ public sealed class RewardModel : IRewardModel
         yield return Wait.For(answer);
         if (hasWebTime || !answer.IsCompletedSuccessfully || !int.TryParse(answer.Result, out int start))
             yield break;
-        if (start is < EarliestTime or > LatestTime)
+        if (start is < EarliestTime or >= EndTime)
         {
-            Log.Warning($"The web time {start} cannot be the present; the device's clock answers.");
-            start = (int)Math.Clamp(Runtime.Host.Now.ToUnixTimeSeconds(), 0, LatestTime);
+            Log.Warning($"The web time {start} cannot be the present; the daily reward runs on the device's clock alone.");
+            yield break;
         }
         (CurrentTime, hasWebTime) = (start, true);
         if (IsCancel)

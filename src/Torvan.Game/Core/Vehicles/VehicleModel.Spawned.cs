@@ -1,4 +1,3 @@
-using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Sound;
 using SuccessCameraController = Torvan.Game.Driving.Cameras.SuccessCameraController;
 using VehicleCameraController = Torvan.Game.Driving.Cameras.VehicleCameraController;

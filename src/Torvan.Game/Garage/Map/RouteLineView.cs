@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Art.Map;
 
 namespace Torvan.Game.Garage.Map;
@@ -32,6 +33,7 @@ public sealed class RouteLineView(SpriteRenderer[][] dots) : View
     }
 
     /// <summary>The whole way is always drawn, so a move is only its pause.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The map names the level and the step, as the design's signature has it; a drawn way needs neither.")]
     public void MoveTo(int index, int fromDelta) => RevealDots();
 
     public void Dispose() => reveal?.Stop();

@@ -79,4 +79,5 @@ public sealed class CheckPointViewView : View
     }
 }
 
+/// <summary>Nothing to do: the arch takes the snapshot itself, with the models that it is given, so that the editor can show one without a race.</summary>
 public sealed class CheckPointViewMediator : EventMediator<CheckPointViewView>;

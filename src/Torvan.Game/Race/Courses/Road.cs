@@ -33,4 +33,5 @@ public sealed class TransitTimeRegistryView : View
     public float TransitTime { get; set; }
 }
 
+/// <summary>Nothing to do: the level tools read the time from the view.</summary>
 public sealed class TransitTimeRegistryMediator : EventMediator<TransitTimeRegistryView>;

@@ -57,4 +57,5 @@ public sealed class SkyCloudsMoverView : View
     }
 }
 
+/// <summary>Nothing to do: a cloud drifts by itself and answers nobody.</summary>
 public sealed class SkyCloudsMoverMediator : EventMediator<SkyCloudsMoverView>;

@@ -82,4 +82,5 @@ public sealed class GhostCarView : View
     }
 }
 
+/// <summary>Nothing to do: the car's view records and replays the runs itself, and stores them through the ghost files.</summary>
 public sealed class GhostCarTestingMediator : EventMediator<GhostCarView>;

@@ -89,4 +89,5 @@ public sealed class CoinControllerView : View
     }
 }
 
+/// <summary>Nothing to do: a coin for show counts for nothing, so nobody hears of it.</summary>
 public sealed class CoinControllerMediator : EventMediator<CoinControllerView>;

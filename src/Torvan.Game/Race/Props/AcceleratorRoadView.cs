@@ -30,4 +30,5 @@ public sealed class AcceleratorRoadView(ParticleEmitter sparks, PropSound whoosh
     }
 }
 
+/// <summary>Nothing to do: the pad pushes the car itself and keeps no score.</summary>
 public sealed class AcceleratorRoadMediator : EventMediator<AcceleratorRoadView>;

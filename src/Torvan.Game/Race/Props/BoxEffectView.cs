@@ -35,4 +35,5 @@ public sealed class BoxEffectView : View
     }
 }
 
+/// <summary>Nothing to do: the boxes wake by themselves as the car comes near.</summary>
 public sealed class BoxEffectMediator : EventMediator<BoxEffectView>;

@@ -12,6 +12,7 @@ public sealed class ElevatorMover(ClipPlayer elevatorAnimator, string AnimationN
     }
 }
 
+/// <summary>Nothing to do: the platform runs its trip by itself.</summary>
 public sealed class EvelatorMediator : EventMediator<ElevatorMover>;
 
 /// <summary>Makes the car's tyres hold on while it rides a platform that moves sideways under it.</summary>
@@ -43,4 +44,5 @@ public sealed class HorizontalElevatorView : View
     }
 }
 
+/// <summary>Nothing to do: the platform holds the car itself.</summary>
 public sealed class HorizontalElevatorMediator : EventMediator<HorizontalElevatorView>;

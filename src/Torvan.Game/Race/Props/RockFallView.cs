@@ -57,4 +57,5 @@ public sealed class RockFallView(SceneObject[] rocks) : View
     };
 }
 
+/// <summary>Nothing to do: the rocks fall by themselves, and a hit is the car's own affair.</summary>
 public sealed class RockFallMediator : EventMediator<RockFallView>;

@@ -1,5 +1,4 @@
 using Torvan.Art.Roads;
-using Torvan.Game.Race.Courses;
 
 namespace Torvan.Game.Race.Roads;
 

@@ -34,7 +34,7 @@ public interface ILevelModel
 
 public sealed class LevelModel : ILevelModel
 {
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The level list's path under the name the course tools and tests use.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The level list's path, under the name that the design gives it.")]
     public const string LEVEL_INFO_PATH = "LevelInfo/LevelInfo";
 
     public LevelVo? CurrentLevel { get; set; }

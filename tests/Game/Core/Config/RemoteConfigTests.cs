@@ -127,17 +127,28 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData("2147483647")]
-    [InlineData("1000000000")]
-    public void A_web_time_that_cannot_be_the_present_is_ignored_and_the_device_clock_answers(string answer)
+    [InlineData(2_147_483_647, false)]
+    [InlineData(1_000_000_000, false)]
+    [InlineData(1_767_225_599, false)]
+    [InlineData(1_767_225_600, true)]
+    [InlineData(2_145_916_799, true)]
+    [InlineData(2_145_916_800, false)]
+    public void Only_a_web_time_from_2026_to_2037_sets_the_clock(int answer, bool accepted)
     {
-        using var game = Start("webTimeUrl", server.Serve("time", answer));
+        using var game = Start("webTimeUrl", server.Serve("time", $"{answer}"));
         var rewards = game.Get<IRewardModel>();
 
-        game.WaitForNetwork(() => rewards.CurrentTime != 0).Seconds(3);
+        game.WaitForNetwork(() => rewards.CurrentTime != 0 || game.Logged.Exists(entry => entry.Message.Contains($"{answer}"))).Seconds(3);
 
-        Assert.Equal(game.Host.Now.ToUnixTimeSeconds(), rewards.CurrentTime, 2.0);
-        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(answer));
+        bool announced = game.Logged.Exists(entry => entry.Message.StartsWith("_currentTime: "));
+        Assert.Equal(accepted, announced);
+        if (accepted)
+            Assert.InRange(rewards.CurrentTime, answer + 2, answer + 4);
+        else
+        {
+            Assert.Equal(0, rewards.CurrentTime);
+            Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"{answer}"));
+        }
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Torvan.Engine.Vehicles;
 using Torvan.Game.Race.Props;
 
 namespace Torvan.Tests.Game.Race.Props;
