@@ -1,5 +1,5 @@
 using Torvan.Art.Sounds;
-using Torvan.Dev.Sounds;
+using Torvan.Headless.Sounds;
 using Torvan.Game.Core.Sounds;
 
 namespace Torvan.Tests.Art;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Torvan.Tests.Desktop;
 
@@ -7,6 +8,9 @@ sealed class RunningProgram : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    /// <summary>The program's own build, with its own dependencies: the tests do not reference its code.</summary>
+    static readonly string Program = typeof(RunningProgram).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(given => given.Key == "BuiltProgram").Value!;
+
     readonly Process process;
     readonly Task<string> output, errors;
 
@@ -14,7 +18,7 @@ sealed class RunningProgram : IDisposable
     public RunningProgram(string[] arguments, string? variable = null, string? workingFolder = null)
     {
         // A shell that runs the tests in the background has them ignore SIGINT, and the program would inherit that.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, "Torvan.dll"), .. arguments])
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", Program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

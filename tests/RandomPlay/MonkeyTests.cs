@@ -1,4 +1,4 @@
-using Torvan.Dev.RandomPlay;
+using Torvan.Headless.RandomPlay;
 
 namespace Torvan.Tests.RandomPlay;
 

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Torvan.Tests.Support;
 
-/// <summary>A real disk of a few hundred kilobytes over a folder, that can be filled up and whose files can be locked. It needs root.</summary>
+/// <summary>
+/// A real disk of a few hundred kilobytes over a folder, that can be filled up and whose files can be locked. It needs the right
+/// to mount, which root too can lack (CAP_SYS_ADMIN, in a container or a sandbox).
+/// </summary>
 sealed class SmallDisk : IDisposable
 {
     readonly string folder, filler;
@@ -13,8 +16,8 @@ sealed class SmallDisk : IDisposable
     public static SmallDisk Over(string folder)
     {
         var files = Directory.GetFiles(folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
-        if (!Succeeds("mount", $"-t tmpfs -o size=300k tmpfs {folder}"))
-            Assert.Skip("Only root may mount the small disk that is filled up here.");
+        if (Refusal("mount", $"-t tmpfs -o size=300k tmpfs {folder}") is string refusal)
+            Assert.Skip($"The small disk that is filled up here needs the right to mount (CAP_SYS_ADMIN), and mount was refused: {refusal}");
         foreach (var (name, bytes) in files)
             File.WriteAllBytes(Path.Combine(folder, name), bytes);
         return new(folder);
@@ -54,11 +57,14 @@ sealed class SmallDisk : IDisposable
         Succeeds("umount", $"--lazy {folder}");
     }
 
-    static bool Succeeds(string tool, string arguments)
+    static bool Succeeds(string tool, string arguments) => Refusal(tool, arguments) == null;
+
+    /// <returns>The first line of what the tool said when it failed; null when it succeeded.</returns>
+    static string? Refusal(string tool, string arguments)
     {
         using var run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true })!;
-        run.StandardError.ReadToEnd();
+        string said = run.StandardError.ReadToEnd().Trim();
         run.WaitForExit();
-        return run.ExitCode == 0;
+        return run.ExitCode == 0 ? null : said.Split('\n')[0];
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Torvan.Desktop;
 using Torvan.Dev.Courses;
+using Torvan.Dev.Driving;
 using Torvan.Dev.RandomPlay;
 using Torvan.Dev.Shots;
 using Torvan.Dev.Sounds;
@@ -8,12 +9,12 @@ using Torvan.Dev.Speed;
 
 var workbench = new RootCommand("The team's workbench; no part of the shipped game.")
 {
-    TestDrive.Command(),
-    Baker.Command(),
+    DriveCommand.Command(),
+    CoursesCommand.Command(),
     Studio.Command(),
-    SoundExport.Command(),
+    SoundsCommand.Command(),
     Bench.Command(),
-    Monkey.Command(),
+    MonkeyCommand.Command(),
 };
 try
 {

@@ -1,4 +1,4 @@
-using Torvan.Dev.Courses;
+using Torvan.Headless.Courses;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;

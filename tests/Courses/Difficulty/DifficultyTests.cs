@@ -1,4 +1,4 @@
-using Torvan.Dev.Courses;
+using Torvan.Headless.Courses;
 
 namespace Torvan.Tests.Courses.Difficulty;
 

@@ -1,4 +1,4 @@
-using Torvan.Dev.Courses;
+using Torvan.Headless.Courses;
 using Torvan.Editor.Document;
 using Torvan.Editor.Shared;
 using static Torvan.Tests.Editor.Levels;

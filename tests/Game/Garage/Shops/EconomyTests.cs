@@ -1,4 +1,4 @@
-using Torvan.Dev.Courses;
+using Torvan.Headless.Courses;
 using Torvan.Game.Garage.Dressing;
 
 namespace Torvan.Tests.Game.Garage.Shops;

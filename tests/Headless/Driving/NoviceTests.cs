@@ -1,4 +1,4 @@
-namespace Torvan.Tests.Dev.Driving;
+namespace Torvan.Tests.Headless.Driving;
 
 public class NoviceTests
 {

@@ -1,4 +1,4 @@
-namespace Torvan.Dev.Driving;
+namespace Torvan.Headless.Driving;
 
 /// <summary>The robot at the wheel of a headless game.</summary>
 public static class RobotRuns

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 public enum Fencing { Unfenced, Outside, Fenced }
 

@@ -2,7 +2,7 @@ using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Driving;
+namespace Torvan.Headless.Driving;
 
 /// <summary>The path that the robot means to take: the road's centre line, bent round whatever stands on it. One value to a metre.</summary>
 sealed class RacingLine

@@ -3,7 +3,7 @@ using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
 using Torvan.Previews;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>Points about a metre apart on what a template draws, to test against the road's corridor.</summary>
 public static class Surfaces

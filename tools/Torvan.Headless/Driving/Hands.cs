@@ -1,4 +1,4 @@
-namespace Torvan.Dev.Driving;
+namespace Torvan.Headless.Driving;
 
 /// <summary>What presses the robot's keys: here the game's own keyboard, which the next frame reads.</summary>
 public class Hands

@@ -1,8 +1,7 @@
-using System.CommandLine;
 using System.Reflection;
 using Torvan.Art.Sounds;
 
-namespace Torvan.Dev.Sounds;
+namespace Torvan.Headless.Sounds;
 
 public static class SoundExport
 {
@@ -12,20 +11,6 @@ public static class SoundExport
         from property in type.GetProperties(BindingFlags.Public | BindingFlags.Static)
         where property.PropertyType == typeof(SoundClip)
         select ($"{type.Name}.{property.Name}", (SoundClip)property.GetValue(null)!);
-
-    public static System.CommandLine.Command Command()
-    {
-        var folder = new Argument<string>("DIR");
-        var command = new System.CommandLine.Command("sounds", "Write a WAV of every sound.") { folder };
-        command.SetAction(given =>
-        {
-            foreach (var (name, clip) in AllClips)
-                Write(Path.Combine(given.GetValue(folder)!, name + ".wav"), clip.Samples.Result);
-            foreach (var (name, samples) in EngineRecording.All)
-                Write(Path.Combine(given.GetValue(folder)!, name + ".wav"), samples);
-        });
-        return command;
-    }
 
     /// <summary>16-bit mono PCM.</summary>
     public static void Write(string path, float[] samples)

@@ -7,7 +7,7 @@ using Document = Torvan.Editor.Document.LevelData;
 using DocumentPiece = Torvan.Editor.Document.PieceData;
 using LevelFiles = Torvan.Editor.Document.LevelFiles;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>Between the level editor's documents and the game's courses.</summary>
 public static class Documents

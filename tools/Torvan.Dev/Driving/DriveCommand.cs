@@ -1,56 +1,12 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Torvan.Desktop;
 
 namespace Torvan.Dev.Driving;
 
-/// <param name="Cause">Why and where the run failed; null when it was finished.</param>
-/// <param name="Seconds">On the race clock, without what time pickups gave back.</param>
-public sealed record DriveResult(int Level, string? Cause, float Seconds, int Stars, int Coins, int TotalCoins)
+/// <summary>The workbench's "drive": the robot's or the novice's runs, headless or in a window, and what they came to.</summary>
+static class DriveCommand
 {
-    public bool Finished => Cause == null;
-
-    public override string ToString() => $"{Level} {(Finished ? "finished" : "failed")} {Seconds:0.00} {Stars} {Coins}/{TotalCoins} {Cause}".TrimEnd();
-}
-
-/// <summary>A novice's tries at a level, up to the first that finished.</summary>
-public sealed record Tries(int Level, List<DriveResult> Runs)
-{
-    public bool Finished => Runs[^1].Finished;
-
-    public override string ToString() =>
-        $"{Level} {(Finished ? $"finished on try {Runs.Count} in {Runs[^1].Seconds:0.00} s" : $"not finished in {Runs.Count} tries")}" +
-        string.Concat(Runs.Where(run => !run.Finished).Select(run => $"; {run.Cause}"));
-}
-
-/// <summary>How often a novice's tries at a chapter's levels finished.</summary>
-public sealed record ChapterRate(int Chapter, int Levels, int Finished, int Tries)
-{
-    public float Rate => (float)Finished / Tries;
-
-    /// <summary>One to each chapter that the levels come from, in their order.</summary>
-    public static List<ChapterRate> Of(IEnumerable<Tries> levels) =>
-    [
-        .. levels.GroupBy(tries => (tries.Level - 1) / Courses.Campaign.ChapterLength + 1).Select(chapter =>
-            new ChapterRate(chapter.Key, chapter.Count(), chapter.Count(tries => tries.Finished), chapter.Sum(tries => tries.Runs.Count))),
-    ];
-
-    public override string ToString() =>
-        $"chapter {Chapter}: {Finished} of {Levels} levels finished, {Finished} of {Tries} tries, {100 * Rate:0}% finish rate";
-}
-
-/// <summary>The robot's runs through whole levels, each in a game of its own.</summary>
-public sealed record TestDrive
-{
-    public int CarId { get; init; } = 1;
-
-    public bool ThrottleOnly { get; init; }
-
-    /// <summary>Drives with a novice's limits, whose errors this seed draws.</summary>
-    public int? NoviceSeed { get; init; }
-
-    /// <summary>Above 0, the run is continued from that checkpoint, or from the last if the course has fewer, as after a fall.</summary>
-    public int CheckPoint { get; init; }
-
     public static System.CommandLine.Command Command()
     {
         var levels = new Option<int[]>("--levels") { Description = "Such as 7, 1-10 or 3,20-25; by default all.", CustomParser = ParseLevels };
@@ -104,35 +60,16 @@ public sealed record TestDrive
             int[] chosen = given.GetValue(levels) ?? [];
             int most = Math.Max(given.GetValue(tries), 1);
             if (!given.GetValue(window))
-                return drive.Report(chosen, most);
+                return Report(drive, chosen, most);
             float every = MathF.Max(given.GetValue(interval), Time.FrameLength);
             bool? ghostByNovice = given.GetValue(ghostBy) is { } driver ? driver == "novice" : null;
             var inWindow = new WindowDrive(drive, given.GetValue(size), given.GetValue(cameras)!, given.GetValue(shots), every, most, ghostByNovice);
-            return inWindow.Run(drive.Check(chosen));
+            return inWindow.Run(Check(drive, chosen));
         });
         return command;
     }
 
-    /// <param name="course">Raced in place of the level's own.</param>
-    public DriveResult Run(int level, Torvan.Game.Race.Courses.LevelData? course = null)
-    {
-        using var game = HeadlessGame.InRace(level, OwnCar, course);
-        if (CheckPoint > 0)
-            ContinueFromCheckPoint(game);
-        return game.DriveToTheEnd(ThrottleOnly, NoviceSeed is int seed ? new Novice(seed) : null);
-    }
-
-    /// <summary>Runs the level with the novice's seed, then with the next one and so on, until a run finishes or <paramref name="most"/> have not.</summary>
-    public Tries TryUntilFinished(int level, int most)
-    {
-        List<DriveResult> runs = [];
-        int first = NoviceSeed ?? 0;
-        while (runs.Count < most && runs.LastOrDefault()?.Finished != true)
-            runs.Add((this with { NoviceSeed = first + runs.Count }).Run(level));
-        return new(level, runs);
-    }
-
-    static int[] ParseLevels(System.CommandLine.Parsing.ArgumentResult given)
+    static int[] ParseLevels(ArgumentResult given)
     {
         List<int> levels = [];
         foreach (string range in given.Tokens.SelectMany(token => token.Value.Split(',')))
@@ -147,19 +84,19 @@ public sealed record TestDrive
     }
 
     /// <summary>The levels asked for, or all when none are; fails where the car or a level is not in the game.</summary>
-    IEnumerable<int> Check(int[] levels)
+    static IEnumerable<int> Check(TestDrive drive, int[] levels)
     {
         using var game = HeadlessGame.InGarage();
         int count = game.Get<ILevelModel>().LevelList.Count;
-        if (game.Get<IVehicleModel>().GetVehicleById(CarId) == null || levels.Any(level => level < 1 || level > count))
+        if (game.Get<IVehicleModel>().GetVehicleById(drive.CarId) == null || levels.Any(level => level < 1 || level > count))
             throw new StartupException($"There are cars 1 to {game.Get<IVehicleModel>().Count} and levels 1 to {count}.");
         return levels.Length > 0 ? levels : Enumerable.Range(1, count);
     }
 
-    int Report(int[] levels, int tries)
+    static int Report(TestDrive drive, int[] levels, int tries)
     {
-        var driven = Check(levels);
-        return NoviceSeed == null ? Report(driven.Select(level => Run(level))) : Report(driven.Select(level => TryUntilFinished(level, tries)));
+        var driven = Check(drive, levels);
+        return drive.NoviceSeed == null ? Report(driven.Select(level => drive.Run(level))) : Report(driven.Select(level => drive.TryUntilFinished(level, tries)));
     }
 
     static int Report(IEnumerable<DriveResult> results)
@@ -184,25 +121,5 @@ public sealed record TestDrive
         }
         ChapterRate.Of(all).ForEach(Console.WriteLine);
         return all.TrueForAll(tries => tries.Finished) ? 0 : 1;
-    }
-
-    internal void OwnCar(PlayerModel player)
-    {
-        player.VehicleMap.TryAdd(CarId, new(CarId));
-        player.SelectedCarId = CarId;
-    }
-
-    void ContinueFromCheckPoint(HeadlessGame game)
-    {
-        int wanted = Math.Min(CheckPoint, game.Get<ILevelModel>().CurrentLevel!.CheckPointCount);
-        var robot = new Robot(game);
-        for (int passed = 0; passed < wanted; passed++)
-        {
-            var last = game.Race.LastCheckPoint;
-            if (!robot.DriveUntil(() => game.Race.LastCheckPoint != last))
-                return;
-        }
-        game.Race.CheckPointUsed = wanted > 0;
-        game.Dispatch(GameEvent.LoadLevel).WaitUntilDriving();
     }
 }

@@ -1,4 +1,4 @@
-namespace Torvan.Dev.Driving;
+namespace Torvan.Headless.Driving;
 
 /// <summary>What the robot sees of its car in a frame: where it is, where it points, how fast it goes, and whether nitro burns.</summary>
 readonly record struct Sight(Vector3 Position, Vector3 Forward, float Speed, float Nitro)

@@ -3,7 +3,7 @@ using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>A level's course, whatever it was made from.</summary>
 public sealed record Course(int Level, LevelData Data)

@@ -2,7 +2,7 @@ using Torvan.Art.Roads;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>Props a road up and lines it with crags, wherever they leave its corridor clear.</summary>
 public sealed class Landscaper(Layout layout, Fittings fittings, Corridor corridor)

@@ -1,9 +1,8 @@
-using System.CommandLine;
 using System.IO.Compression;
 using System.Text.Json;
 using Torvan.Game.Race.Courses;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>Turns the recipes into what the game reads: the "levels" archive, the level list and the reference times.</summary>
 public static class Baker
@@ -17,17 +16,6 @@ public static class Baker
 
     /// <summary>The content folder among the sources, of which the build's own is a copy.</summary>
     static string SourceFolder => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", "content"));
-
-    public static System.CommandLine.Command Command()
-    {
-        var command = new System.CommandLine.Command("courses",
-            "Bake the course recipes into the levels archive, the level list and the reference times.");
-        var documents =
-            new Option<bool>("--documents") { Description = "Instead, write the shipped courses as documents for the level editor." };
-        command.Add(documents);
-        command.SetAction(given => given.GetValue(documents) ? Export() : Run());
-        return command;
-    }
 
     /// <summary>Every course that can be built; the faults of the others are added to <paramref name="faults"/>.</summary>
     public static List<Course> Bake(IEnumerable<Recipe> recipes, List<string> faults) => [.. recipes.AsParallel().AsOrdered().Select(recipe =>
@@ -60,13 +48,16 @@ public static class Baker
         }
     }
 
-    static int Export()
+    /// <summary>Writes the shipped courses into the folder that the workbench was started in, as documents for the level editor.</summary>
+    public static int Export()
     {
         Documents.Export(Environment.CurrentDirectory, Console.Out);
         return 0;
     }
 
-    static int Run()
+    /// <summary>Bakes every recipe into the sources and into this build, and times the courses by the robot.</summary>
+    /// <returns>0 when every course was built and finished.</returns>
+    public static int Run()
     {
         List<string> faults = [];
         var courses = BakeAll(Path.Combine(SourceFolder, RecipeFolder), faults);

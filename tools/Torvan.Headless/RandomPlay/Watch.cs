@@ -1,4 +1,4 @@
-namespace Torvan.Dev.RandomPlay;
+namespace Torvan.Headless.RandomPlay;
 
 sealed class Fault(string message) : Exception(message);
 

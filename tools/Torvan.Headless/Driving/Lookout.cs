@@ -1,7 +1,7 @@
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Driving;
+namespace Torvan.Headless.Driving;
 
 /// <summary>Times the hammers, gates and lifts: it slows the car for any that would be shut while the car was passing.</summary>
 sealed class Lookout(Route route, VehicleController car)

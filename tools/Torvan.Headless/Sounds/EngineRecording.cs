@@ -2,7 +2,7 @@ using Torvan.Art.Cars;
 using Torvan.Art.Sounds;
 using Torvan.Game.Driving.Sound;
 
-namespace Torvan.Dev.Sounds;
+namespace Torvan.Headless.Sounds;
 
 /// <summary>
 /// Each car's engine through a run: idle on the line, up the gears, a lift, a stop and away again. The engine is a stream

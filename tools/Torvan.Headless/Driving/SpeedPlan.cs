@@ -1,6 +1,6 @@
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Driving;
+namespace Torvan.Headless.Driving;
 
 /// <summary>How fast the robot may be at each metre of a course, and how fast it must be to clear each gap.</summary>
 sealed class SpeedPlan

@@ -1,6 +1,6 @@
-using System.CommandLine;
+using Torvan.Headless.Driving;
 
-namespace Torvan.Dev.RandomPlay;
+namespace Torvan.Headless.RandomPlay;
 
 /// <summary>Plays with random clicks, drags and keys, in sittings of a few minutes that each begin somewhere else.</summary>
 public sealed class Monkey(int seed)
@@ -18,20 +18,6 @@ public sealed class Monkey(int seed)
     readonly Queue<string> lastMoves = [];
     HeadlessGame game = null!;
     bool eager;
-
-    public static System.CommandLine.Command Command()
-    {
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => Random.Shared.Next() };
-        var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
-        var command = new System.CommandLine.Command("monkey", "Play at random, and report what breaks.") { seed, minutes };
-        command.SetAction(given =>
-        {
-            string? fault = new Monkey(given.GetValue(seed)).Play(given.GetValue(minutes));
-            Console.WriteLine($"seed {given.GetValue(seed)}: {fault ?? $"nothing broke in {given.GetValue(minutes)} minutes"}");
-            return fault == null ? 0 : 1;
-        });
-        return command;
-    }
 
     /// <returns>What went wrong first, with the moves that led to it; null if nothing did.</returns>
     public string? Play(float minutes)

@@ -3,7 +3,7 @@ using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Props;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>Puts the pickups, hazards and decorations that a recipe names on its road.</summary>
 public sealed class Fittings(Layout layout)

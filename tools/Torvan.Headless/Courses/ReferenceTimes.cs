@@ -1,6 +1,7 @@
+using Torvan.Headless.Driving;
 using Torvan.Game.Race.Results;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>A level's reference time is the robot's clean run in the best car that a middling player can afford by then.</summary>
 public static class ReferenceTimes

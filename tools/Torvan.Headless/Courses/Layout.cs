@@ -2,7 +2,7 @@ using Torvan.Art.Roads;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>A phrase, and the metres of the route that it became.</summary>
 public readonly record struct Passage(Phrase Phrase, float From, float Length);

@@ -1,7 +1,7 @@
 using Torvan.Art.Roads;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Courses;
+namespace Torvan.Headless.Courses;
 
 /// <summary>The space that the car and the chase camera need along a route.</summary>
 public sealed class Corridor

@@ -2,7 +2,7 @@ using Torvan.Game.Driving.Controls.Steering;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Roads;
 
-namespace Torvan.Dev.Driving;
+namespace Torvan.Headless.Driving;
 
 /// <summary>Drives the race that is running, from wherever the car stands, by W, A, S, D and Space alone; with a novice's limits, if given them.</summary>
 public sealed class Robot
