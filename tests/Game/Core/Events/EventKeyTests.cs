@@ -21,7 +21,9 @@ public sealed class EventKeyTests
     [Fact]
     public void Every_key_that_is_bound_or_heard_is_sent_where_it_is_heard_or_is_marked_as_kept()
     {
-        Assert.Empty(Unsent(Program).Where(use => !IsMarked(use.Key)).Select(Describe));
+        var unmarked = Unsent(Program).Where(use => !IsMarked(use.Key)).Select(Describe).ToList();
+
+        Assert.True(unmarked.Count == 0, string.Join('\n', unmarked));
     }
 
     [Fact]
@@ -31,7 +33,9 @@ public sealed class EventKeyTests
         var marked = Program.Uses.Keys.Select(use => use.Key).OfType<Enum>().Select(key => key.GetType()).Distinct()
             .SelectMany(type => Enum.GetValues(type).Cast<object>()).Where(IsMarked);
 
-        Assert.Empty(marked.Where(key => !waiting.Contains(key)).Select(Name));
+        var stale = marked.Where(key => !waiting.Contains(key)).Select(key => $"{Name(key)} is marked as kept without a sender, but is sent wherever it is heard").ToList();
+
+        Assert.True(stale.Count == 0, string.Join('\n', stale));
     }
 
     [Fact]
