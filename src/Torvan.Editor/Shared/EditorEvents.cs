@@ -31,7 +31,7 @@ public enum EditorEvents
     DisableInputRequest,
     EnableInputRequest,
     RandomBeautify,
-    [Dormant("The left menu's random-coins button sends nothing, so the placement input never hears it.")]
+    [Dormant("The left menu's random-coins button scatters the coins itself and sends nothing, so the placement input never hears it.")]
     RandomCoins,
     AnalyzeLevels,
 
