@@ -6,7 +6,8 @@ namespace Torvan.Editor.Aids;
 [SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "SelectedAxisPlane is the kind and selectedAxisPlane the handle's current one.")]
 public sealed class InGameGizmo : Component
 {
-    public enum SelectedAxisPlane { None, AxisX, AxisY, AxisZ, PlaneYz, PlaneZx, PlaneXy, Count }
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the handle's axes and planes so, in capitals.")]
+    public enum SelectedAxisPlane { NONE, AXIS_X, AXIS_Y, AXIS_Z, PLANE_YZ, PLANE_ZX, PLANE_XY, COUNT }
 
     public const string TemplatePath = "Gizmo";
 
@@ -33,6 +34,6 @@ public sealed class InGameGizmo : Component
     public void SetSelectedAxisPlane(string name)
     {
         if (name == "X")
-            selectedAxisPlane = SelectedAxisPlane.AxisX;
+            selectedAxisPlane = SelectedAxisPlane.AXIS_X;
     }
 }

@@ -15,6 +15,10 @@ public sealed class ScreenCapture : Component
         Capture();
     }
 
+    /// <summary>Takes the window as it was drawn, and logs where it went.</summary>
+    [Dormant("A second way to take the window, beside F8; nothing calls it.")]
+    public void CapturePixels() => After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Capture()));
+
     /// <summary>Takes what the camera on this object sees, without the canvases and the other cameras.</summary>
     public void CaptureCamera() =>
         After(Wait.EndOfFrame, () => SaveAndLog(Runtime.Host.Photograph(Object.GetInChildren<Camera>()!, Resolution.Width, Resolution.Height)));

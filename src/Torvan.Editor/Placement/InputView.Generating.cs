@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Editor.Document;
 using Torvan.Editor.Generator;
 
@@ -57,7 +58,8 @@ public sealed partial class InputView
 
     /// <summary>Swaps each straight for a random one.</summary>
     [Dormant("The first way of varying the straights; the editor runs RandomBeautify.")]
-    public void RandomBeautifyOld()
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the older way so, beside RandomBeautify.")]
+    public void RandomBeautify_Old()
     {
         foreach (var placed in objects.Where(IsStraight))
             placed.Origin().prefabName = Rng.Pick(kit.straightRoads).Name;
@@ -115,7 +117,8 @@ public sealed partial class InputView
 
     /// <summary>Replaces the coins by one above every object.</summary>
     [Dormant("The first way of laying coins; the editor runs GenerateRandomCoins.")]
-    public void OldGenerateRandomCoins()
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the older way so, beside GenerateRandomCoins.")]
+    public void old_GenerateRandomCoins()
     {
         if (!levelContainer.HasRoomFor(objects.Count(placed => !IsCoin(placed)) - objects.Count(IsCoin)))
             return;

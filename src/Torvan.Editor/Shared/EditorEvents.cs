@@ -31,6 +31,7 @@ public enum EditorEvents
     DisableInputRequest,
     EnableInputRequest,
     RandomBeautify,
+    [Dormant("The left menu's random-coins button scatters the coins itself and sends nothing, so the placement input never hears it.")]
     RandomCoins,
     AnalyzeLevels,
 
@@ -67,7 +68,12 @@ public enum ContainerEvents { Borrow, Return }
 public enum PreviewEvents { PreviousPiece, NextPiece }
 
 /// <summary>FocusToTarget carries an object.</summary>
-public enum CameraEvent { FocusToTarget, CameraTypeChanged }
+public enum CameraEvent
+{
+    FocusToTarget,
+    [Dormant("Nothing turns the editor's camera to the map by this key; the editor's camera waits for it.")]
+    CameraTypeChanged,
+}
 
 /// <summary>Size counts the modes.</summary>
 public enum PlacementMode { SequentialMode, FreePlacementMode, DecorationMode, Size }

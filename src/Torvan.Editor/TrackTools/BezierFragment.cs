@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Editor.TrackTools;
 
 /// <summary>A cubic curve in the world, with a roll in degrees at either end.</summary>
@@ -33,9 +35,11 @@ public sealed class BezierFragment : Component
 
     public Polyline linR { get; } = new(Tone.Red.Bottom);
 
-    public Polyline handleLineA { get; } = new(Tone.Blue.Bottom);
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the two handle lines so, beside linR.")]
+    public Polyline lin_L { get; } = new(Tone.Blue.Bottom);
 
-    public Polyline handleLineB { get; } = new(Tone.Blue.Bottom);
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "Beside lin_L.")]
+    public Polyline lin_R { get; } = new(Tone.Blue.Bottom);
 
     public int nbPoints { get; set; } = 20;
 
@@ -48,7 +52,7 @@ public sealed class BezierFragment : Component
     public static SceneObject Build()
     {
         var fragment = new BezierFragment();
-        return new(Tag, fragment, fragment.linR, fragment.handleLineA, fragment.handleLineB,
+        return new(Tag, fragment, fragment.linR, fragment.lin_L, fragment.lin_R,
             fragment.pointA, fragment.pointB, fragment.bezierPoint[0], fragment.bezierPoint[1],
             RotationSphere.Build(fragment, RotationSphere.typeOfBeier.left), RotationSphere.Build(fragment, RotationSphere.typeOfBeier.right))
         { Tag = Tag };
@@ -65,7 +69,7 @@ public sealed class BezierFragment : Component
         float last = Math.Max(nbPoints - 1, 1);
         linR.Points = positions = Modelling.Each(nbPoints, i => curve.PointAt(i / last));
         rotations = Modelling.Each(nbPoints, i => curve.RotationAt(i / last));
-        (handleLineA.Points, handleLineB.Points) = ([curve.A, curve.C0], [curve.C1, curve.B]);
+        (lin_L.Points, lin_R.Points) = ([curve.A, curve.C0], [curve.C1, curve.B]);
     }
 
     // A rounding error just below 0 reads as 360, which would put a whole corkscrew into a flat track.

@@ -73,6 +73,8 @@ public sealed class MainContext : Context
         On(GameEvent.SetReverseCamera).To<SetReverseCameraCommand>();
         On(GameEvent.Quit).To<QuitCommand>();
         On(GameEvent.Restart).To<RestartCommand>();
+        // Only the older ad service sends AdClosed, and this context binds no IAdService: were the key ever sent, the command
+        // could not be made, and the dispatch would throw "AdClosedCommand needs IAdService, which is not bound."
         On(AdEvent.AdClosed).To<AdClosedCommand>();
         On(AdEvent.ShowRewardedAd).To<ShowRewardedAdCommand>();
     }

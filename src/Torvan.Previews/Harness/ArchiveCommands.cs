@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Torvan.Previews.Harness;
 
 /// <summary>Holds a start sequence until an archive has been opened, or has turned out to be missing.</summary>
@@ -25,7 +27,8 @@ public sealed class LoadShadersCommand() : LoadArchiveCommand(AssetBundleNames.S
 public sealed class LoadItemsCommand() : LoadArchiveCommand(AssetBundleNames.Items)
 {
     /// <summary>Keeps the archive open.</summary>
-    public static Archive? AssetBundle { get; private set; }
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the archive kept open so.")]
+    public static Archive? _assetBundle { get; private set; }
 
-    protected override void Take(Archive? archive) => AssetBundle = archive;
+    protected override void Take(Archive? archive) => _assetBundle = archive;
 }

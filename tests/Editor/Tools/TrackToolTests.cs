@@ -96,6 +96,18 @@ public sealed class TrackToolTests
     }
 
     [Fact]
+    public void A_picture_of_the_window_is_kept_and_logged_by_its_name()
+    {
+        using var game = HeadlessGame.InEditor();
+        game.Find<ScreenCapture>().CapturePixels();
+        game.Frames();
+
+        string file = "Screenshots/" + Path.GetFileName(Assert.Single(Directory.GetFiles(game.PathOf("Screenshots"))));
+        Assert.StartsWith("Screenshots/screen_1280x720_", file);
+        Assert.Equal([file, "Screenshot Taken."], game.Logged.TakeLast(2).Select(entry => entry.Message));
+    }
+
+    [Fact]
     public void The_gzip_test_gives_its_level_back()
     {
         using var game = HeadlessGame.InScene(EditorScenes.Tracks).Click("Gzip test");

@@ -15,6 +15,7 @@ public enum GameEvent
     SaveGame = 8,
     /// <summary>The new balance, or nothing for a coin picked up in a race.</summary>
     CoinChanged = 9,
+    [Dormant("Nothing sends it: the HUD's camera button changes the camera through the HUD's own key. ChangeCameraCommand waits for it.")]
     ChangeCamera = 10,
     VehicleStateChanged = 11,
     /// <summary>The object under which the car is created.</summary>
@@ -33,12 +34,16 @@ public enum GameEvent
     Brake = 19,
     /// <summary>Whether it is engaged.</summary>
     Reverse = 20,
+    [Dormant("Nothing sends it: the clock runs from the countdown's end. The race mediator's listener waits for it.")]
     StartTime = 21,
+    [Dormant("The finish line sends it on its own dispatcher only, which no mediator relays, so the race mediator never hears it; the clock stops because the race is Completed.")]
     StopTime = 22,
     TimeChanged = 23,
     /// <summary>Whether it is pressed.</summary>
     Forward = 24,
+    [Dormant("Nothing sends it: a continue from a checkpoint starts the run again there through Retry. CheckPointCommand and the race mediator's listener wait for it.")]
     CheckPoint = 25,
+    [Dormant("Nothing sends it: nothing in the game starts over with a fresh player. RestartCommand waits for it.")]
     Restart = 26,
     CarLoaded = 27,
     Paint = 28,
@@ -63,6 +68,7 @@ public enum GameEvent
     FixItemCollected = 44,
     LevelLoading = 45,
     LevelLoadingStarted = 46,
+    [Dormant("Nothing in the game's scenes opens the editor, which is opened as a scene of its own. LoadLevelEditorCommand waits for it.")]
     LoadLevelEditor = 47,
     TimerPickUpCollected = 48,
     TimeIsUpFail = 49,
@@ -71,6 +77,7 @@ public enum GameEvent
     PlayAudioLoop = 51,
     LogLevelRestartCommand = 52,
     LogQuitMainMenu = 53,
+    [Dormant("Nothing asks for a second fetch; the remote values are fetched at start-up. The remote configuration's mediator waits for it.")]
     FetchRemoteConfig = 54,
     LoadAllCars = 55,
     NosCollected = 56,

@@ -1,7 +1,17 @@
 namespace Torvan.Game.Core.Events;
 
 /// <summary>ChangeScreen and OpenPanel carry a <see cref="GameElement"/>; OpenTab and CloseTab a <see cref="ShopType"/>.</summary>
-public enum ScreenEvent { ChangeScreen, ShowLoader, HideLoader, OpenPanel, RateUsClosed, OpenTab, CloseTab }
+public enum ScreenEvent
+{
+    ChangeScreen,
+    ShowLoader,
+    HideLoader,
+    OpenPanel,
+    RateUsClosed,
+    OpenTab,
+    [Dormant("The garage screen sends it on its own dispatcher only, and its mediator relays OpenTab alone, so the car's properties panel never hears it.")]
+    CloseTab,
+}
 
 /// <summary>The screens and panels. A name is also the name of the template; Back stands for the previous screen.</summary>
 public enum GameElement

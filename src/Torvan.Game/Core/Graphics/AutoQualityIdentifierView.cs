@@ -2,7 +2,12 @@ using Torvan.Game.Core.StartUp;
 
 namespace Torvan.Game.Core.Graphics;
 
-public enum AutoQualityIdentifierEvents { IdentifiyQualityLevel, QualityLevelChanged }
+public enum AutoQualityIdentifierEvents
+{
+    [Dormant("A second way to start choosing the quality, with a panel that says so; nothing sends it.")]
+    IdentifiyQualityLevel,
+    QualityLevelChanged,
+}
 
 public sealed record QualityData(short QualityLevel, float SampleSum, float SampleCount);
 

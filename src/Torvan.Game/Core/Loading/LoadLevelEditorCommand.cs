@@ -7,6 +7,7 @@ public interface IArchiveKeeper
 }
 
 /// <summary>Leaves the game for the level editor.</summary>
+[Dormant("Bound to LoadLevelEditor, which nothing in the game's scenes sends.")]
 public sealed class LoadLevelEditorCommand : Command
 {
     public const string EditorScene = "EditorMain";

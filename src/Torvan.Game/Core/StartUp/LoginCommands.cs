@@ -69,6 +69,7 @@ public sealed class LoggedInCommand : Command
 }
 
 /// <summary>Starts over with a fresh player.</summary>
+[Dormant("Bound to Restart, which nothing sends.")]
 public sealed class RestartCommand : Command
 {
     [Inject] public required IPlayerModel playerModel { get; init; }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace Torvan.Game.Core.UiKit;
@@ -22,9 +23,11 @@ public static class StringCache
     /// <summary>Without leading zeros; ready-made below 1,000.</summary>
     public static string IntToStr(int n) => n >= 0 && n < plain.Length ? plain[n] : n.ToString();
 
-    public static string IntToStrTens(int n) => tens[n];
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the two widths so, after IntToStr.")]
+    public static string IntToStr_Tens(int n) => tens[n];
 
-    public static string IntToStrHundreds(int n) => hundreds[n];
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "Beside IntToStr_Tens.")]
+    public static string IntToStr_Hundreds(int n) => hundreds[n];
 
     static string[] Numbers(int count, string format) => [.. Enumerable.Range(0, count).Select(n => n.ToString(format))];
 }

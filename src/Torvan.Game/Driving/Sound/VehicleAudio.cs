@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Art.Sounds;
 
 namespace Torvan.Game.Driving.Sound;
@@ -26,7 +27,8 @@ public sealed class VehicleAudio(EngineSoundManager newEngineSound, SoundSource 
     public float gearUpRpm { get; init; } = 5000;
 
     /// <summary>Where the higher gears end.</summary>
-    public float gearUpRpmHighGears { get; init; } = 5000;
+    [SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "The design names the higher gears' end so, beside gearUpRpm; it replaces nothing.")]
+    public float gearUpRpmNew { get; init; } = 5000;
 
     public float gearUpRpmRate { get; init; } = 5;
 
@@ -45,7 +47,7 @@ public sealed class VehicleAudio(EngineSoundManager newEngineSound, SoundSource 
     /// <summary>The gear, and the rpm that the engine tends to, at a speed of the wheels.</summary>
     public (int Gear, float Rpm) Transmit(float wheels)
     {
-        float direct = wheels * wheelsToEngineRatio, beyondFirst = direct - (gearUpRpm - idleRpm), span = gearUpRpmHighGears - gearDownRpm;
+        float direct = wheels * wheelsToEngineRatio, beyondFirst = direct - (gearUpRpm - idleRpm), span = gearUpRpmNew - gearDownRpm;
         if (MathF.Abs(wheels) < 1)
             return (0, MathF.Abs(direct) + idleRpm);
         if (direct < 0)

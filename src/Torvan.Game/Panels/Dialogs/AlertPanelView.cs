@@ -1,7 +1,14 @@
 namespace Torvan.Game.Panels.Dialogs;
 
 /// <summary>Click comes from the view; the others from anywhere in the context, and reach every open alert.</summary>
-public enum AlertPanelEvent { EnableLoadingIndicator, DisableLoadingIndicator, Click, Close }
+public enum AlertPanelEvent
+{
+    EnableLoadingIndicator,
+    [Dormant("Nothing hides the alert's loading indicator by this key; the alert is closed instead.")]
+    DisableLoadingIndicator,
+    Click,
+    Close,
+}
 
 public sealed class AlertPanelView : View
 {

@@ -3,7 +3,18 @@ using Torvan.Game.Services.Advertising;
 
 namespace Torvan.Game.Panels.Success;
 
-public enum SuccessScreenEvent { Retry, MainMenu, Completed, PlaySoundSuccess, PlaySoundFail, Next, ViewVideoReward, RequestClickReward }
+public enum SuccessScreenEvent
+{
+    Retry,
+    MainMenu,
+    Completed,
+    PlaySoundSuccess,
+    PlaySoundFail,
+    Next,
+    ViewVideoReward,
+    [Dormant("Would report that the bonus video was asked for; the bonus button starts the video itself, and reports only its reward, by ViewVideoReward.")]
+    RequestClickReward,
+}
 
 /// <summary>Brings in the stars, the title and the coins of a finished run, one after another.</summary>
 public sealed class SuccessScreenView : View

@@ -40,9 +40,9 @@ public sealed class RaceClock : Component
     {
         time = Math.Clamp(time, 0, Longest);
         float withinMinute = time % 60;
-        minutes.Text = StringCache.IntToStrTens((int)(time / 60));
-        seconds.Text = StringCache.IntToStrTens((int)withinMinute);
-        milliseconds.Text = StringCache.IntToStrHundreds((int)(withinMinute % 1 * 1000));
+        minutes.Text = StringCache.IntToStr_Tens((int)(time / 60));
+        seconds.Text = StringCache.IntToStr_Tens((int)withinMinute);
+        milliseconds.Text = StringCache.IntToStr_Hundreds((int)(withinMinute % 1 * 1000));
     }
 
     public void PlayAddition() => addition.Play();

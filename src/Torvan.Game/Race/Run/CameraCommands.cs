@@ -1,5 +1,6 @@
 namespace Torvan.Game.Race.Run;
 
+[Dormant("Bound to ChangeCamera, which nothing sends; the HUD's camera button changes the camera itself.")]
 public sealed class ChangeCameraCommand : Command
 {
     [Inject] public required IVehicleModel vehicleModel { get; init; }

@@ -67,6 +67,7 @@ public sealed class RetryCommand : RunCommand
 }
 
 /// <summary>Puts the car back at the checkpoint without reloading the course, and holds it there.</summary>
+[Dormant("Bound to CheckPoint, which nothing sends; a continue from a checkpoint starts the run again there through Retry.")]
 public sealed class CheckPointCommand : RunCommand
 {
     public override void Execute()

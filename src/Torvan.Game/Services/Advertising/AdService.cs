@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Torvan.Platform;
 using Torvan.Platform.Advertising;
 using Torvan.Platform.Analytics;
@@ -14,7 +15,8 @@ public static class Ads
 /// <summary>The game's ads: paced interstitials, rewarded videos, and a banner everywhere but in a race.</summary>
 public sealed class AdService
 {
-    public const string RewardedInstanceId = "0";
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the instance that rewarded videos load under so.")]
+    public const string REWARDED_INSTANCE_ID = "0";
 
     readonly IAdMediation sdk = Sdks.Mediation;
     readonly string networkLabel = ServiceSettings.Text("adNetworkLabel") ?? "house";
@@ -104,7 +106,7 @@ public sealed class AdService
         return sdk.IsRewardedAvailable;
     }
 
-    public void LoadRewardedAds() => sdk.LoadRewarded(RewardedInstanceId);
+    public void LoadRewardedAds() => sdk.LoadRewarded(REWARDED_INSTANCE_ID);
 
     public void LoadBanner(BannerPosition position) => sdk.LoadBanner(position);
 

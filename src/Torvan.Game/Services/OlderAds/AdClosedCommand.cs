@@ -3,6 +3,7 @@ using Torvan.Game.Services.Advertising;
 namespace Torvan.Game.Services.OlderAds;
 
 /// <summary>Turns what a video was asked for, and what it earned, into coins or a result.</summary>
+[Dormant("Bound to AdClosed, which only the older ad service sends, and no context of the game binds that service.")]
 public sealed class AdClosedCommand : Command
 {
     [Inject] public required IPlayerModel playerModel { get; init; }

@@ -80,6 +80,7 @@ public sealed class AdService : IAdService, IAdServiceInternal
         _ => false,
     };
 
+    [Dormant("Only the network rewarded adapter waits for a video to close, and nothing creates it.")]
     public void WaitForCallbacks()
     {
         closed = false;

@@ -1,0 +1,171 @@
+using System.Reflection;
+
+namespace Torvan.Tests.Support;
+
+/// <summary>
+/// Reads the compiled code for the event keys that it binds to commands, listens to and dispatches, and on which dispatcher:
+/// a view's own, or a context's. A key is seen wherever it reaches one of those calls as a constant, through locals, branches,
+/// closures, a static field or array, or a method that passes its parameter on (a view's <c>Report(key)</c>, or
+/// <see cref="Mediator.OnContext(object, Action)"/> itself). Code marked <see cref="DormantAttribute"/> never runs, so what it
+/// binds, hears or sends does not count. A key that only a computation makes, such as the text that a player types, is not seen,
+/// nor one in an array of numbers that the compiler lays out as data.
+/// </summary>
+sealed partial class KeyScan
+{
+    /// <summary>A relay hears a key on a view and sends it on to the context, which it does only if the view sends the key.</summary>
+    public enum Use { Bound, Heard, Sent, Relayed }
+
+    public enum Channel { View, Context }
+
+    const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    // A call, with what may arrive in each of its arguments ("this" first for an instance method).
+    readonly Dictionary<(MethodBase Caller, int Offset), (MethodBase Callee, HashSet<object>[] Arguments)> calls = [];
+
+    // What the compiler's closures hold, from every method that fills them.
+    readonly Dictionary<FieldInfo, HashSet<object>> captured = [];
+
+    public KeyScan(IEnumerable<Type> types)
+    {
+        var methods = types.SelectMany(type => type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
+            .Where(method => !IsDormant(method) && !IsModelled(method)).ToList();
+        // A lambda may be read before the method that fills its closure, so read until the closures hold no more.
+        for (int before = -1; before != Held;)
+        {
+            before = Held;
+            methods.ForEach(Read);
+        }
+        Follow();
+    }
+
+    /// <summary>Each key with the dispatcher that it is used on, and the methods where it is so used.</summary>
+    public Dictionary<(Use Use, Channel Channel, object Key), SortedSet<string>> Uses { get; } = [];
+
+    int Held => captured.Values.Sum(values => values.Count);
+
+    public static IEnumerable<Type> TypesOf(params System.Reflection.Assembly[] assemblies) => assemblies.SelectMany(assembly => assembly.GetTypes());
+
+    public bool Has(Use use, Channel channel, object key) => Uses.ContainsKey((use, channel, key));
+
+    public bool IsSent(Channel channel, object key) =>
+        Has(Use.Sent, channel, key) || channel == Channel.Context && Has(Use.Relayed, Channel.View, key) && Has(Use.Sent, Channel.View, key);
+
+    static bool IsDormant(MemberInfo member)
+    {
+        for (MemberInfo? at = member; at != null; at = at.DeclaringType)
+        {
+            if (at.IsDefined(typeof(DormantAttribute), false))
+                return true;
+            // A lambda, a local function or an iterator is named after the method that holds it, as in "<Execute>b__0".
+            if (at.Name.StartsWith('<') && at.Name.IndexOf('>') is > 1 and var end && OuterType(at) is { } outer
+                && outer.GetMember(at.Name[1..end], Everything).Any(IsDormant))
+                return true;
+        }
+        return false;
+    }
+
+    // The relay is read as what it does, which its code, a listener that dispatches, does not say.
+    static bool IsModelled(MethodBase method) =>
+        OuterType(method) == typeof(Mediator) && method.Name.Contains(nameof(Mediator.DispatchToContext), StringComparison.Ordinal);
+
+    static Type? OuterType(MemberInfo member)
+    {
+        var type = member.DeclaringType;
+        while (type != null && type.Name.StartsWith('<'))
+            type = type.DeclaringType;
+        return type;
+    }
+
+    // Where a target finds its key and its dispatcher: fixed, or in one of its arguments.
+    sealed record Source(int Argument = -1, object? Fixed = null);
+
+    sealed record Target(Use Use, Source Key, Source Channel);
+
+    // Starts from the engine's own calls and takes in every method that hands one of its parameters on to them.
+    void Follow()
+    {
+        var targets = new Dictionary<(Module, int), HashSet<Target>>();
+        bool Aim(MethodBase method, Target target)
+        {
+            bool grew = false;
+            foreach (var same in Definitions(method))
+            {
+                var list = targets.TryGetValue(Id(same), out var known) ? known : targets[Id(same)] = [];
+                grew |= list.Add(target);
+            }
+            return grew;
+        }
+        Aim(typeof(Dispatcher).GetMethod(nameof(Dispatcher.Dispatch))!, new(Use.Sent, new(1), new(0)));
+        Aim(typeof(Dispatcher).GetMethod("Add", BindingFlags.NonPublic | BindingFlags.Instance)!, new(Use.Heard, new(1), new(0)));
+        Aim(typeof(Context).GetMethod("On", BindingFlags.NonPublic | BindingFlags.Instance)!, new(Use.Bound, new(1), new(Fixed: Channel.Context)));
+        Aim(typeof(Mediator).GetMethod(nameof(Mediator.DispatchToContext))!, new(Use.Relayed, new(1), new(Fixed: Channel.View)));
+
+        for (bool grew = true; grew;)
+        {
+            grew = false;
+            foreach (var ((caller, _), (callee, arguments)) in calls)
+            {
+                if (!targets.TryGetValue(Id(callee), out var aimed))
+                    continue;
+                foreach (var target in aimed.ToList())
+                {
+                    var keys = Values(callee, arguments, target.Key);
+                    var channels = Values(callee, arguments, target.Channel);
+                    foreach (var key in keys)
+                    {
+                        foreach (var channel in channels)
+                        {
+                            if (key is Parameter || channel is Parameter)
+                                grew |= Aim(key is Parameter by ? by.Method : ((Parameter)channel).Method, new(target.Use, Pass(key), Pass(channel)));
+                            else if (key is not (Number or Via or Many or Function) && channel is Via { Channel: var on })
+                                (Uses.TryGetValue((target.Use, on, key), out var at) ? at : Uses[(target.Use, on, key)] = []).Add($"{caller.DeclaringType?.FullName}.{caller.Name}");
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    // A parameter of the caller is looked for at the caller's own call sites; anything else is already known.
+    static Source Pass(object value) => value is Parameter parameter ? new(parameter.Index) : new(Fixed: value);
+
+    static IEnumerable<object> Values(MethodBase callee, HashSet<object>[] arguments, Source source)
+    {
+        if (source.Fixed is Channel channel)
+            return [new Via(channel)];
+        if (source.Fixed != null)
+            return [source.Fixed];
+        var type = source.Argument == 0 && !callee.IsStatic ? callee.DeclaringType : callee.GetParameters().ElementAtOrDefault(source.Argument - (callee.IsStatic ? 0 : 1))?.ParameterType;
+        // An enumeration passed as itself arrives as a plain number; a dispatcher that is not a view's is a context's.
+        var values = arguments[source.Argument].SelectMany(value => value switch
+        {
+            Number whole when type is { IsEnum: true } => [Enum.ToObject(type, whole.Value)],
+            Pile pile => pile.Values,
+            Many many => many.Values,
+            _ => (IEnumerable<object>)[value],
+        }).ToList();
+        return values.Any(value => value is Via or Parameter) || type?.IsAssignableTo(typeof(Dispatcher)) != true
+            ? values : values.Append(new Via(Channel.Context));
+    }
+
+    static (Module, int) Id(MethodBase method) => (method.Module, method.MetadataToken);
+
+    // A method, and those that it overrides or implements, which its callers may name instead.
+    static IEnumerable<MethodBase> Definitions(MethodBase method)
+    {
+        yield return method;
+        if (method is not MethodInfo info || method.DeclaringType is not { IsInterface: false } type)
+            yield break;
+        if (info.GetBaseDefinition() is var root && root != info)
+            yield return root;
+        foreach (var face in type.GetInterfaces())
+        {
+            var map = Attempt(() => (InterfaceMapping?)type.GetInterfaceMap(face));
+            for (int i = 0; i < (map?.TargetMethods.Length ?? 0); i++)
+            {
+                if (map!.Value.TargetMethods[i] == info)
+                    yield return map.Value.InterfaceMethods[i];
+            }
+        }
+    }
+}
