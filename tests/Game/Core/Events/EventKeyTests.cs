@@ -1,5 +1,4 @@
 using System.Reflection;
-using Torvan.Art.Ui;
 using Torvan.Editor;
 using Torvan.Platform;
 using Torvan.Previews.Harness;
