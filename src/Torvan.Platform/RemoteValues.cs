@@ -40,7 +40,7 @@ public sealed class RemoteValues
             byte[] answer = ServiceSettings.Address("remoteConfigUrl") is { } address
                 ? await Runtime.Host.Fetch(address, MostBytes).ConfigureAwait(false)
                 : [.. "{}"u8];
-            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(answer) ?? throw new JsonException("The answer is no object.");
+            fetched = Readable(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(answer) ?? throw new JsonException("The answer is no object."));
             LastFetchStatus = FetchStatus.Success;
         }
         catch (Exception exception)
@@ -81,11 +81,14 @@ public sealed class RemoteValues
         return read ?? absent;
     }
 
+    /// <summary>A value that cannot be read could not be stored either, and would cost the rest.</summary>
+    static Dictionary<string, JsonElement> Readable(Dictionary<string, JsonElement> values) => values.WithoutUnreadable("The remote configuration");
+
     static Dictionary<string, JsonElement> ReadStored()
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(StoredSettings.GetString(StoredKey, "{}")) ?? [];
+            return Readable(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(StoredSettings.GetString(StoredKey, "{}")) ?? []);
         }
         catch (JsonException)
         {
