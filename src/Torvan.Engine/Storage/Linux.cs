@@ -8,16 +8,17 @@ static class Linux
     public const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
     public const int NoSuchFile = 2, NotAFolder = 20, NotSupported = 22;
 
-    const int OfTheHandle = 0x1000, KindAndSize = 0x1 | 0x200, KindBits = 0xF000, Regular = 0x8000;
-    const int Size = 256, ModeAt = 28, SizeAt = 40;
+    public const int Folder = 0x4000, Regular = 0x8000;
 
-    /// <summary>Whether the open file is a regular one, and its length, as the kernel reports them in a layout that is the same on every processor.</summary>
-    public static (bool IsRegular, long Length) Status(int handle)
+    const int OfTheHandle = 0x1000, KindOnly = 0x1, KindBits = 0xF000, Size = 256, ModeAt = 28;
+
+    /// <summary>The kind of the open file, as the kernel reports it in a layout that is the same on every processor.</summary>
+    public static int KindOf(int handle)
     {
         var status = new byte[Size];
-        if (statx(handle, "", OfTheHandle, KindAndSize, status) != 0)
+        if (statx(handle, "", OfTheHandle, KindOnly, status) != 0)
             throw new IOException($"A file could not be examined: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
-        return ((BitConverter.ToUInt16(status, ModeAt) & KindBits) == Regular, BitConverter.ToInt64(status, SizeAt));
+        return BitConverter.ToUInt16(status, ModeAt) & KindBits;
     }
 
     [DllImport("libc", SetLastError = true)]

@@ -24,11 +24,11 @@ public static class RegularFile
         return file.ReadByte() < 0 ? bytes[..read] : throw new IOException($"{path} grew while it was read.");
     }
 
-    /// <summary>The file to read, or null where there is none.</summary>
+    /// <summary>The file to read, or null where there is none. A folder counts as no file, as it does for <see cref="File.Exists"/>.</summary>
     /// <exception cref="IOException">It is no regular file.</exception>
     public static FileStream? Open(string path)
     {
-        // Elsewhere the kind of a file cannot be asked for; there a file is what is no folder, and only the bound of a read guards it.
+        // Elsewhere the kind of a file cannot be asked for, and only the bound of a read guards it.
         if (!OperatingSystem.IsLinux())
             return File.Exists(path) ? File.OpenRead(path) : null;
 
@@ -40,14 +40,18 @@ public static class RegularFile
             return error is Linux.NoSuchFile or Linux.NotAFolder ? null : throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}");
         }
         var file = new SafeFileHandle(handle, ownsHandle: true);
+        FileStream? opened = null;
         try
         {
-            return Linux.Status(handle).IsRegular ? new FileStream(file, FileAccess.Read) : throw new IOException($"{path} is no regular file.");
+            int kind = Linux.KindOf(handle);
+            if (kind is not (Linux.Regular or Linux.Folder))
+                throw new IOException($"{path} is no regular file.");
+            return opened = kind == Linux.Regular ? new FileStream(file, FileAccess.Read) : null;
         }
-        catch
+        finally
         {
-            file.Dispose();
-            throw;
+            if (opened == null)
+                file.Dispose();
         }
     }
 }
