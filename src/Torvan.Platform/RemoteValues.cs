@@ -40,7 +40,7 @@ public sealed class RemoteValues
             byte[] answer = ServiceSettings.Address("remoteConfigUrl") is { } address
                 ? await Runtime.Host.Fetch(address, MostBytes).ConfigureAwait(false)
                 : [.. "{}"u8];
-            fetched = Readable(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(answer) ?? throw new JsonException("The answer is no object."));
+            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(answer) ?? throw new JsonException("The answer is no object.");
             LastFetchStatus = FetchStatus.Success;
         }
         catch (Exception exception)
@@ -53,7 +53,7 @@ public sealed class RemoteValues
 
     public void ActivateFetched()
     {
-        active = fetched;
+        active = Readable(fetched);
         if (active.Count > 0)
             StoredSettings.Set(StoredKey, JsonSerializer.Serialize(active));
         else
