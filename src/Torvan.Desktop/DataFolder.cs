@@ -24,7 +24,7 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            throw new StartupException($"Another copy of Torvan is already running on the data folder \"{FullPath}\".");
+            throw new StartupException($"Another copy of Torvan is already running on the data folder \"{FullPath}\".", mustBeSeen: true);
         }
         Log.Written += Write;
     }

@@ -51,19 +51,19 @@ public abstract class Host
 
     /// <summary>
     /// Reads an http, https or file address off the main thread. The task fails when it takes too long or is too large, and
-    /// when a file address names anything but a file with contents.
+    /// when a file address names anything but a regular file.
     /// </summary>
     public virtual Task<byte[]> Fetch(Uri address, int maxBytes)
     {
         var limit = FetchLimit;
         return Task.Run(async () =>
         {
+            if (address.IsFile)
+                return RegularFile.Read(address.LocalPath, maxBytes) ?? throw new FileNotFoundException($"{address.LocalPath} does not exist.");
             using var timeout = new CancellationTokenSource(limit);
             try
             {
-                await using var stream = address.IsFile
-                    ? OpenFile(address.LocalPath)
-                    : await Http.Value.GetStreamAsync(address, timeout.Token);
+                await using var stream = await Http.Value.GetStreamAsync(address, timeout.Token);
                 var buffer = new byte[maxBytes + 1];
                 int length = await stream.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, timeout.Token);
                 return length <= maxBytes ? buffer[..length] : throw new IOException($"The answer is longer than {maxBytes} bytes.");
@@ -72,12 +72,6 @@ public abstract class Host
             {
                 throw new TimeoutException($"{address} did not answer within {limit.TotalSeconds} seconds.");
             }
-        }).WaitAsync(limit); // for what does not heed the token, such as a file that someone has just replaced by a pipe
+        }).WaitAsync(limit); // for what does not heed the token
     }
-
-    // Opening a pipe waits for the other end, and a device may never end. Neither has a size, and an empty file holds
-    // nothing to read either, so only a file with contents is opened. The time limit covers what changes in between.
-    static FileStream OpenFile(string path) => new FileInfo(path) is { Exists: true, Length: > 0 }
-        ? File.OpenRead(path)
-        : throw new IOException($"{path} is no file with contents.");
 }

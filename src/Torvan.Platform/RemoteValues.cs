@@ -53,7 +53,7 @@ public sealed class RemoteValues
 
     public void ActivateFetched()
     {
-        active = fetched;
+        active = Readable(fetched);
         if (active.Count > 0)
             StoredSettings.Set(StoredKey, JsonSerializer.Serialize(active));
         else
@@ -81,11 +81,14 @@ public sealed class RemoteValues
         return read ?? absent;
     }
 
+    /// <summary>A value that cannot be read could not be stored either, and would cost the rest.</summary>
+    static Dictionary<string, JsonElement> Readable(Dictionary<string, JsonElement> values) => values.WithoutUnreadable("The remote configuration");
+
     static Dictionary<string, JsonElement> ReadStored()
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(StoredSettings.GetString(StoredKey, "{}")) ?? [];
+            return Readable(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(StoredSettings.GetString(StoredKey, "{}")) ?? []);
         }
         catch (JsonException)
         {

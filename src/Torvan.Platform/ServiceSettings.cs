@@ -7,6 +7,9 @@ public static class ServiceSettings
 {
     public const string FileName = "services.json";
 
+    /// <summary>Eight addresses and words take far less; a larger file was not written for the game.</summary>
+    const int MaxFileBytes = 64 << 10;
+
     static readonly HashSet<string> Reported = [];
     static (Host? Host, Dictionary<string, JsonElement> Values) loaded;
 
@@ -51,10 +54,13 @@ public static class ServiceSettings
     static Dictionary<string, JsonElement> Load()
     {
         Reported.Clear();
-        string path = Path.Combine(Runtime.Host.DataFolder, FileName);
         try
         {
-            return (File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) : null) ?? [];
+            if (RegularFile.Read(Path.Combine(Runtime.Host.DataFolder, FileName), MaxFileBytes) is not { } bytes)
+                return [];
+            // As it is written by hand, it may come in any encoding that its first bytes name.
+            using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text.ReadToEnd())?.WithoutUnreadable(FileName) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
         {

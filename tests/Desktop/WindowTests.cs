@@ -35,12 +35,7 @@ public sealed class WindowTests : IDisposable
     public void A_data_folder_that_cannot_be_written_is_said_in_a_window_too_until_its_button_is_clicked()
     {
         using var program = new RunningProgram(["--data", "/dev/null/saves"]);
-        string? size = null;
-        program.WaitUntil(() => (size = Output("xdotool", "search --onlyvisible --name ^Torvan$ getwindowgeometry %1")) != null);
-
-        // The button sits in the bottom right corner, whatever the lines above it.
-        var geometry = Regex.Match(size!, @"Geometry: (\d+)x(\d+)").Groups;
-        RunningProgram.Run("xdotool", $"search --onlyvisible --name ^Torvan$ mousemove --window %1 {int.Parse(geometry[1].Value) - 60} {int.Parse(geometry[2].Value) - 50} click 1");
+        CloseNotice(program, []);
 
         var (code, _, errors) = program.Ending();
         Assert.Equal(2, code);
@@ -73,8 +68,12 @@ public sealed class WindowTests : IDisposable
     public void A_second_copy_is_turned_away_and_a_signal_is_a_normal_quit(string signal)
     {
         using var program = Started();
+        string[] before = Windows();
         using var second = new RunningProgram(["--data", folder]);
-        Assert.Equal(2, second.Ending().Code);
+        CloseNotice(second, before);
+        var (code, _, errors) = second.Ending();
+        Assert.Equal(2, code);
+        Assert.Contains("Another copy", Assert.Single(errors.Split('\n')));
 
         program.Signal(signal);
 
@@ -96,6 +95,21 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal((0, "", ""), program.Ending());
         Assert.Equal(["torvan.lock", "torvan.log"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>The X windows of the game that can be seen.</summary>
+    static string[] Windows() => Output("xdotool", "search --onlyvisible --name ^Torvan$")?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
+
+    /// <summary>Waits for the window that tells why the program cannot start, and clicks its button.</summary>
+    /// <param name="before">The windows that were there already.</param>
+    static void CloseNotice(RunningProgram program, string[] before)
+    {
+        string? notice = null;
+        program.WaitUntil(() => (notice = Windows().Except(before).FirstOrDefault()) != null);
+
+        // The button sits in the bottom right corner, whatever the lines above it.
+        var geometry = Regex.Match(Output("xdotool", $"getwindowgeometry {notice}")!, @"Geometry: (\d+)x(\d+)").Groups;
+        RunningProgram.Run("xdotool", $"mousemove --window {notice} {int.Parse(geometry[1].Value) - 60} {int.Parse(geometry[2].Value) - 50} click 1");
     }
 
     /// <summary>What the tool printed, or null where it failed.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using static Torvan.Engine.Storage.Linux;
 
 namespace Torvan.Engine.Storage;
 
@@ -7,8 +8,6 @@ namespace Torvan.Engine.Storage;
 [ProcessWide]
 public static class SafeFile
 {
-    const int ReadOnly = 0, CloseOnExec = 0x80000, NotSupported = 22;
-
     /// <summary>
     /// Makes the renames in a folder last through a power cut, and is false where it did nothing. Only Linux needs it: there a
     /// flushed file that was renamed can still come back under its old name. Replaced by a test that watches when it happens.
@@ -60,7 +59,7 @@ public static class SafeFile
         string fresh = aside + ".new";
         try
         {
-            using (var source = File.OpenRead(path))
+            using (var source = RegularFile.Open(path) ?? throw new FileNotFoundException($"{path} is gone."))
             using (var copy = File.Create(fresh))
             {
                 source.CopyTo(copy);
@@ -126,13 +125,4 @@ public static class SafeFile
             _ = close(handle);
         }
     }
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int open(string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int fsync(int handle);
-
-    [DllImport("libc")]
-    static extern int close(int handle);
 }

@@ -123,15 +123,11 @@ public static class StoredSettings
     static Dictionary<string, object>? Read(string name, out byte[]? bytes, out HashSet<string> unheld)
     {
         (bytes, unheld) = (null, []);
-        string path = Path.Combine(folder, name);
         try
         {
-            if (new FileInfo(path).Length > MaxFileBytes)
-            {
-                Log.Warning($"{name} is larger than the {MaxFileBytes} bytes that settings can be.");
+            byte[]? read = RegularFile.Read(Path.Combine(folder, name), MaxFileBytes);
+            if (read == null)
                 return null;
-            }
-            byte[] read = File.ReadAllBytes(path);
             var json = read.AsSpan();
             if (json.StartsWith("\uFEFF"u8))
                 json = json[3..];
@@ -141,7 +137,7 @@ public static class StoredSettings
             Dictionary<string, object> held = [];
             foreach (var (key, value) in entries)
             {
-                if (value.ValueKind == JsonValueKind.String)
+                if (value.ValueKind == JsonValueKind.String && value.IsReadable())
                     held[key] = value.GetString()!;
                 else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
                     held[key] = number;
@@ -149,12 +145,17 @@ public static class StoredSettings
                     unheld.Add(key);
             }
             foreach (string key in unheld)
-                Log.Warning($"{name}: \"{key}\" holds neither a string nor a 32-bit integer, so it is left out.");
+                Log.Warning($"{name}: \"{key}\" holds neither a string that can be read nor a 32-bit integer, so it is left out.");
             bytes = read;
             return held;
         }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
+        catch (JsonException)
         {
+            return null;
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            Log.Warning($"{name} cannot be read: {exception.Message}");
             return null;
         }
     }

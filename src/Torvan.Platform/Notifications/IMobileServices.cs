@@ -27,6 +27,9 @@ sealed class LocalMobileServices : IMobileServices
 {
     const string LocalToken = "local";
 
+    /// <summary>The game plans a handful of reminders; a file many times larger was not written by it.</summary>
+    const int MaxFileBytes = 1 << 20;
+
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
 
     List<Notification>? pending;
@@ -48,7 +51,7 @@ sealed class LocalMobileServices : IMobileServices
     {
         try
         {
-            var stored = File.Exists(FilePath) ? JsonSerializer.Deserialize<Notification?[]>(File.ReadAllBytes(FilePath), Format) : null;
+            var stored = RegularFile.Read(FilePath, MaxFileBytes) is { } bytes ? JsonSerializer.Deserialize<Notification?[]>(bytes, Format) : null;
             return [.. stored?.OfType<Notification>() ?? []];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
@@ -63,8 +66,11 @@ sealed class LocalMobileServices : IMobileServices
         pending = notifications.FindAll(notification => notification.Time >= Runtime.Host.Now);
         try
         {
-            // Every start plans the list anew, so it is not worth the waits for the disk that a save is.
-            File.WriteAllBytes(FilePath, JsonSerializer.SerializeToUtf8Bytes(pending, Format));
+            // Every start plans the list anew, so it is not worth the waits for the disk that a save is. It is written beside
+            // and renamed, so that what stood under the name, such as a pipe, is replaced rather than waited on.
+            string fresh = FilePath + ".new";
+            File.WriteAllBytes(fresh, JsonSerializer.SerializeToUtf8Bytes(pending, Format));
+            File.Move(fresh, FilePath, overwrite: true);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

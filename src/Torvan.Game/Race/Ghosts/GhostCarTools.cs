@@ -9,7 +9,13 @@ public static class GhostCarTools
     /// <summary>Ten minutes of physics steps.</summary>
     public const int MaxSamples = 36_000;
 
-    const int MaxBytes = 4 << 20, PackLength = 15;
+    const int PackLength = 15;
+
+    /// <summary>
+    /// A sample takes 89 bytes: its reference in the list, its record, and its numbers with theirs. A file larger than the
+    /// longest run with room to spare for the rest was not written by the game.
+    /// </summary>
+    const int MaxBytes = MaxSamples * 89 + (64 << 10);
 
     static readonly NrbfType Run = new("GhostCar.GhostCarTools+GhostInfoSerializable"), Sample = new("GhostCar.GhostCarTools+GhostTransformSerializable");
 
@@ -29,8 +35,7 @@ public static class GhostCarTools
         }
     }
 
-    public static GhostInfo? DeserializeGhost(string path) =>
-        Read(() => new FileInfo(path).Length <= MaxBytes ? File.ReadAllBytes(path) : throw new IOException("The file is too large."));
+    public static GhostInfo? DeserializeGhost(string path) => Read(() => RegularFile.Read(path, MaxBytes));
 
     public static GhostInfo? DeserializeFromResources(int LevelId) => Read(() => Resources.Bytes(NameOf(LevelId)));
 

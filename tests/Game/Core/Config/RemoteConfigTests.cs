@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
 using Torvan.Game.Core.Rewards;
+using Torvan.Platform;
 
 namespace Torvan.Tests.Game.Core.Config;
 
@@ -27,7 +27,7 @@ public sealed class RemoteConfigTests : IDisposable
     {
         using var game = Fetched(Start("remoteConfigUrl", server.Serve("config", """
             {"Star3TimePercent": 12.5, "CoinIncreaseStepByLevel": 17, "DefaultControllerType": -1, "EnableShare": true,
-             "ShareTitle": "Hills", "CarRepairPrice": "free", "InitCoinAmount": 1}
+             "ShareTitle": "Hills", "CarRepairPrice": "free", "InitCoinAmount": 1, "LocalPush1": "\ud800", "Note": ["\udc00"]}
             """)));
         Assert.Equal(10, GameConfig.Star3TimePercent);
 
@@ -35,7 +35,9 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal((12.5f, 17, true, "Hills"), (GameConfig.Star3TimePercent, GameConfig.CoinIncreaseStepByLevel, GameConfig.EnableShare, GameConfig.ShareTitle));
         Assert.Equal((0, 300, 5000), (GameConfig.DefaultControllerType, GameConfig.CarRepairPrice, GameConfig.InitCoinAmount));
-        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("CarRepairPrice"));
+        Assert.StartsWith("Daily Bonus", GameConfig.LocalPush1);
+        foreach (string key in new[] { "CarRepairPrice", "LocalPush1", "Note" })
+            Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key));
     }
 
     [Fact]
@@ -62,18 +64,20 @@ public sealed class RemoteConfigTests : IDisposable
 
     // A pipe that nobody writes to is refused at once, however long the limit; a server that never answers is given up at the limit.
     [Theory]
-    [InlineData(true, 3600)]
-    [InlineData(false, .5)]
-    public void A_configuration_that_never_ends_fails_the_fetch_and_the_reminders_are_still_planned(bool isPipe, double limit)
+    [InlineData("pipe", 3600)]
+    [InlineData("link", 3600)]
+    [InlineData("server", .5)]
+    public void A_configuration_that_never_ends_fails_the_fetch_and_the_reminders_are_still_planned(string source, double limit)
     {
         var folder = Directory.CreateTempSubdirectory();
-        string pipe = Path.Combine(folder.FullName, "config");
-        Process.Start("mkfifo", pipe).WaitForExit();
+        string pipe = Path.Combine(folder.FullName, "config"), link = Path.Combine(folder.FullName, "link");
+        NoFile.Make(NoFile.Pipe, pipe);
+        File.CreateSymbolicLink(link, pipe);
         var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
         try
         {
-            string address = isPipe ? new Uri(pipe).AbsoluteUri : $"http://{silent.LocalEndpoint}/config";
+            string address = source == "server" ? $"http://{silent.LocalEndpoint}/config" : new Uri(source == "pipe" ? pipe : link).AbsoluteUri;
             using var game = HeadlessGame.InGarage(setup: new()
             {
                 Services = $$"""{"remoteConfigUrl": "{{address}}"}""",
@@ -152,11 +156,24 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void A_setting_of_the_wrong_kind_costs_one_warning()
+    public void A_setting_of_the_wrong_kind_or_that_cannot_be_read_costs_one_warning()
     {
-        using var game = Fetched(HeadlessGame.InGarage(setup: new() { Services = """{"webTimeUrl": 5, "remoteConfigUrl": "ftp://host/config"}""" }));
+        using var game = Fetched(HeadlessGame.InGarage(setup: new()
+        {
+            Services = """{"webTimeUrl": 5, "remoteConfigUrl": "ftp://host/config", "reachability": "\ud800"}""",
+        }));
 
-        Assert.Equal(2, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.Equal(3, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
         Assert.Equal(game.Host.Now.ToUnixTimeSeconds(), game.Get<IRewardModel>().CurrentTime, 2.0);
+    }
+
+    [Theory]
+    [InlineData(NoFile.Pipe)]
+    [InlineData(NoFile.Endless)]
+    public void A_settings_file_that_is_no_regular_file_costs_one_warning_and_is_never_waited_on(string kind)
+    {
+        using var game = Fetched(HeadlessGame.InGarage(setup: new() { Host = host => NoFile.Make(kind, Path.Combine(host.DataFolder, ServiceSettings.FileName)) }));
+
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(ServiceSettings.FileName));
     }
 }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.StartUp;
+using Torvan.Platform.Notifications;
 
 namespace Torvan.Tests.Game.Core.Saving;
 
@@ -60,9 +61,13 @@ public sealed class AccidentTests : IDisposable
     [InlineData(false, "[1]")]
     [InlineData(false, "{\"a\": 1}")]
     [InlineData(false, "99999999999999")]
+    [InlineData(false, "\"\\ud800\"")]
     public void A_byte_order_mark_is_skipped_and_a_value_that_cannot_be_held_is_dropped_alone(bool marked, string privacy)
     {
-        string firstLogin = StoredSettings.GetString(StoredKeys.FirstLogin), odd = Edited(file => file[StoredKeys.PrivacyPolicy] = JsonNode.Parse(privacy));
+        // Half of a surrogate pair is no text, so the value is put in as it stands.
+        const string Stand = "stand-in";
+        string firstLogin = StoredSettings.GetString(StoredKeys.FirstLogin),
+            odd = Edited(file => file[StoredKeys.PrivacyPolicy] = Stand).Replace($"\"{Stand}\"", privacy);
 
         game.Restart(crash: true, () => File.WriteAllText(SettingsFile, odd, new System.Text.UTF8Encoding(marked)));
 
@@ -70,6 +75,26 @@ public sealed class AccidentTests : IDisposable
         Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*damaged*"));
         var warnings = game.Logged.Where(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(StoredKeys.PrivacyPolicy));
         Assert.Equal(marked ? (0, 1) : (1, 0), (warnings.Count(), StoredSettings.GetInt(StoredKeys.PrivacyPolicy)));
+    }
+
+    [Theory]
+    [InlineData(StoredSettings.FileName, NoFile.Pipe, Earlier)]
+    [InlineData(StoredSettings.FileName, NoFile.Endless, Earlier)]
+    [InlineData(StoredSettings.BackupName, NoFile.Pipe, Latest)]
+    [InlineData(Notification.FileName, NoFile.Pipe, Latest)]
+    [InlineData(Notification.FileName, NoFile.Endless, Latest)]
+    public void What_is_no_regular_file_is_passed_over_with_a_warning_and_never_waited_on(string name, string kind, int coins)
+    {
+        game.Restart(crash: true, () =>
+        {
+            File.Delete(game.PathOf(name));
+            NoFile.Make(kind, game.PathOf(name));
+        });
+
+        Assert.Equal(coins, game.Player.Coin);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(name));
+        Save(333);
+        Assert.Equal(333, game.SavedPlayer.Coin);
     }
 
     [Fact]

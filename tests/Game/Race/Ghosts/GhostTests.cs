@@ -24,6 +24,16 @@ public class GhostTests
         Assert.Equal(Pack, Assert.Single(back.ghostTransform).transformPack);
     }
 
+    [Fact]
+    public void The_longest_run_that_is_recorded_is_stored_and_read_back()
+    {
+        using var game = Stage.With();
+        var sample = new GhostTransform(new(1, 2, 3), Quaternion.Identity, default, default, 1, 19);
+        GhostCarTools.SerializeGhost(game.PathOf("ghost1"), new("Ridgeback", [.. Enumerable.Repeat(sample, GhostCarTools.MaxSamples)]));
+
+        Assert.Equal(GhostCarTools.MaxSamples, GhostCarTools.DeserializeGhost(game.PathOf("ghost1"))?.ghostTransform.Count);
+    }
+
     [Theory]
     [InlineData(true, true, 150, 0, true)]
     [InlineData(true, true, 100, 0, false)]
@@ -111,9 +121,15 @@ public class GhostTests
             [], Stored(Pack)[..^40], Judge.Write(new List<int> { 1 }), new byte[5 << 20],
             Stored([1, 2]), Stored([float.NaN, .. Pack[1..]]), Stored(new float[15]),
         ];
-        foreach (byte[] file in files)
+        Action<string>[] damages =
+        [
+            .. files.Select(file => (Action<string>)(path => File.WriteAllBytes(path, file))),
+            path => NoFile.Make(NoFile.Pipe, path), path => NoFile.Make(NoFile.Endless, path),
+        ];
+        foreach (var damage in damages)
         {
-            File.WriteAllBytes(game.PathOf("ghost1"), file);
+            File.Delete(game.PathOf("ghost1"));
+            damage(game.PathOf("ghost1"));
             game.Logged.Clear();
             Assert.False(game.StartRace(1).Shows<GhostCarMovement>());
             Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
