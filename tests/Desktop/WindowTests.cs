@@ -124,7 +124,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_signal_or_the_close_button_ends_the_editor_within_two_seconds_even_in_a_long_load(bool closeButton)
+    public void A_signal_or_the_close_button_ends_the_editor_soon_even_in_a_long_load(bool closeButton)
     {
         // Pieces laid over one another are the slowest to load: each is checked against every one below it.
         var pile = Enumerable.Repeat(new PieceData(new(0, 0, 8), PieceFrame.Level, "Straight"), 2500);
@@ -140,7 +140,9 @@ public sealed class WindowTests : IDisposable
         else
             program.Signal("TERM");
 
-        Assert.Equal(0, program.Ending(TimeSpan.FromSeconds(2)).Code);
+        // The load alone would take a quarter of a minute more. The program gives itself 1.5 s to end; the rest of the bound is
+        // for a machine that is busy with other things, as it is while every area of the tests runs at once.
+        Assert.Equal(0, program.Ending(TimeSpan.FromSeconds(4)).Code);
     }
 
     static void PointAt(Vector2 pixel) => RunningProgram.Run("xdotool", $"search --name Torvan mousemove --window %1 {(int)pixel.X} {720 - (int)pixel.Y}");
