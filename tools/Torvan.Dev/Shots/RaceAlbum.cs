@@ -11,7 +11,7 @@ sealed class RaceAlbum : IAlbum
     {
         TakeRun(studio);
         TakeMishaps(studio);
-        TakeFall(studio, "chase", VehicleCameraController.Mode.SmoothFollow, 6, Key.D, .6f);
+        TakeFall(studio, "chase", VehicleCameraController.Mode.SmoothFollow, 5, Key.D, .6f);
         TakeFall(studio, "driver", VehicleCameraController.Mode.AttachTo, 6, Key.D, .6f);
         TakeFall(studio, "trestle", VehicleCameraController.Mode.SmoothFollow, 20, Key.A, 2.7f);
         TakeFall(studio, "pillar", VehicleCameraController.Mode.SmoothFollow, 11, Key.A, 1);
