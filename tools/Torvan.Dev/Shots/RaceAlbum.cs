@@ -60,7 +60,7 @@ sealed class RaceAlbum : IAlbum
     /// A car steered off the road of course 4, followed down in either camera until the fall-out plane stops it. The chase camera
     /// hides the timber or rock that it passes through on the way.
     /// </summary>
-    /// <param name="among">How long after it has left the road the car is among the timber or rock.</param>
+    /// <param name="among">Seconds from the first picture to the second, taken while the camera is among the timber or rock.</param>
     static void TakeFall(Studio studio, string name, VehicleCameraController.Mode camera, float seconds, Key side, float among)
     {
         using var game = HeadlessGame.InRace(4);
