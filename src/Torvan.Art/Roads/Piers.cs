@@ -5,7 +5,10 @@ namespace Torvan.Art.Roads;
 /// <summary>What people built to hold the road up. Each hangs down from the middle of the deck's underside into the cloud sea.</summary>
 public static class Piers
 {
-    const float Depth = Crag.ToTheSea * .8f;
+    /// <summary>How far a pier reaches below the deck's underside.</summary>
+    public const float Depth = Crag.ToTheSea * .8f;
+
+    const float LegRadius = .28f;
 
     public static void Trestle(MeshBuilder b, bool fine) => Tower(b, fine, Palette.Timber * 1.3f, Palette.PlankDark);
 
@@ -16,11 +19,21 @@ public static class Piers
         float course = fine ? 3 : 9;
         for (float drop = 2f; drop < Depth; drop += course)
         {
-            float swell = drop * .035f;
-            b.Box(Up(-drop - course / 2), new(4.6f + swell, course, 1.7f + swell), b.Vary(Palette.Stone * .88f, .08f));
+            var girth = ColumnCourse(drop);
+            b.Box(Up(-drop - course / 2), new(girth.X, course, girth.Y), b.Vary(Palette.Stone * .88f, .08f));
         }
-        b.Box(Up(-2.9f), new(5.6f, .6f, 2.5f), Palette.Stone, fine ? .12f : 0);
+        b.Box(Up(-2.9f), new(ColumnCap.X, .6f, ColumnCap.Y), Palette.Stone, fine ? .12f : 0);
     }
+
+    /// <summary>The width and the thickness of a tower of legs this far down.</summary>
+    public static Vector2 TowerGirth(float drop) => 2 * new Vector2(Leg(1, 1, drop).X + LegRadius, Leg(1, 1, drop).Z + LegRadius);
+
+    /// <summary>The width and the thickness of a stone column this far down.</summary>
+    public static Vector2 ColumnGirth(float drop) => Vector2.Max(ColumnCourse(drop), ColumnCap);
+
+    static readonly Vector2 ColumnCap = new(5.6f, 2.5f);
+
+    static Vector2 ColumnCourse(float drop) => new(4.6f + drop * .035f, 1.7f + drop * .035f);
 
     /// <summary>A striped tower with a lamp, for the top of a spire.</summary>
     public static void Lighthouse(MeshBuilder b, bool fine)
@@ -52,11 +65,10 @@ public static class Piers
     /// <summary>Four splayed legs, braced in storeys that grow taller as they sink out of sight.</summary>
     static void Tower(MeshBuilder b, bool fine, Colour legs, Colour ties)
     {
-        Vector3 Leg(int x, int z, float drop) => new(x * (1.5f + drop * .07f), -drop, z * (.6f + drop * .04f));
         foreach (int x in Sides)
         {
             foreach (int z in Sides)
-                b.Tube(.28f, fine ? 4 : 3, b.Vary(legs), Leg(x, z, 0), Leg(x, z, Depth));
+                b.Tube(LegRadius, fine ? 4 : 3, b.Vary(legs), Leg(x, z, 0), Leg(x, z, Depth));
         }
         for (float drop = 1, storey = 4; drop < (fine ? Depth : Depth * .6f); drop += storey, storey *= 1.2f)
         {
@@ -68,4 +80,6 @@ public static class Piers
             }
         }
     }
+
+    static Vector3 Leg(int x, int z, float drop) => new(x * (1.5f + drop * .07f), -drop, z * (.6f + drop * .04f));
 }

@@ -110,21 +110,31 @@ public class CameraTests
     }
 
     [Theory]
-    [InlineData(4, 6, VehicleCameraController.Mode.SmoothFollow)]
-    [InlineData(9, 4, VehicleCameraController.Mode.SmoothFollow)]
-    [InlineData(4, 6, VehicleCameraController.Mode.AttachTo)]
-    [InlineData(9, 4, VehicleCameraController.Mode.AttachTo)]
-    public void A_car_that_falls_off_is_watched_from_above_the_timber_and_rock_that_hold_the_road_up(int level, float seconds, VehicleCameraController.Mode mode)
+    [InlineData(VehicleCameraController.Mode.SmoothFollow, 20, Key.A, Supports.Trestle)]
+    [InlineData(VehicleCameraController.Mode.SmoothFollow, 11, Key.A, "Pillar2")]
+    [InlineData(VehicleCameraController.Mode.AttachTo, 6, Key.D, null)]
+    public void A_car_that_falls_off_is_followed_down_to_the_fall_out_plane_and_the_chase_camera_hides_the_timber_or_rock_it_passes_through(
+        VehicleCameraController.Mode mode, float seconds, Key side, string? support)
     {
-        using var game = HeadlessGame.InRace(level);
-        VehicleCameraController.Main!.mode = mode;
-        game.DriveUntil(() => game.Race.CurrentTime > seconds).Hold(Key.W, Key.D).WaitFor(GameElement.FailScreen);
+        using var game = HeadlessGame.InRace(4);
+        Rig.mode = mode;
+        game.DriveUntil(() => game.Race.CurrentTime > seconds).Hold(Key.W, side);
+        HashSet<string> hidden = [];
+        float offTheSeat = 0;
+        game.WaitUntil(() =>
+        {
+            hidden.UnionWith(TimberAndRock().Where(renderer => !renderer.Enabled).Select(renderer => renderer.Object.Name));
+            if (Rig is { Enabled: true, mode: VehicleCameraController.Mode.AttachTo })
+                offTheSeat = MathF.Max(offTheSeat, Vector3.Distance(Rig.attachTo.attachTarget!.Position, Rig.Object.Position));
+            return game.Screen == GameElement.FailScreen;
+        });
 
-        Vector3 eye = Camera.Main!.Object.Position;
-        var supports = World.FindAll<MeshRenderer>().Where(found => Supports.Names.Contains(found.Object.Name)).ToList();
-        Assert.NotEmpty(supports);
-        Assert.DoesNotContain(supports, support =>
-            Vector3.LessThanOrEqualAll(Vector3.Abs(support.Object.ToLocal(eye) - support.Model.Fine.Data.Centre), support.Model.Fine.Data.Half));
-        Assert.True(eye.Y > game.Car.Position.Y + 10);
+        Assert.Equal(support == null ? [] : [support], hidden);
+        Assert.Equal(0, offTheSeat);
+        Assert.InRange(Rig.Object.Position.Y - game.Find<FailPlane>().Object.Position.Y, 0, CameraSmoothFollow.DownhillHeight + 1);
+        game.LetGo(Key.W, side).Click("RetryButton").WaitUntilDriving();
+        Assert.All(TimberAndRock(), renderer => Assert.True(renderer.Enabled));
+
+        static IEnumerable<MeshRenderer> TimberAndRock() => World.FindAll<MeshRenderer>().Where(found => Supports.Names.Contains(found.Object.Name));
     }
 }

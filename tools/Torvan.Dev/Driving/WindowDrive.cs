@@ -22,7 +22,7 @@ sealed class WindowDrive(TestDrive drive, WindowSize size, string[] cameras, str
         ["driver"] = VehicleCameraController.Mode.AttachTo,
     };
 
-    // Metres between the two cars within which the pictures come five times as often: the ghost fades in over them.
+    // Metres between the two cars within which the pictures come five times as often: there the ghost is in sight of the car.
     const float Near = 20;
 
     public int Run(IEnumerable<int> levels)

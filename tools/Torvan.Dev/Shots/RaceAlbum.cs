@@ -11,7 +11,10 @@ sealed class RaceAlbum : IAlbum
     {
         TakeRun(studio);
         TakeMishaps(studio);
-        TakeDriverFall(studio);
+        TakeFall(studio, "chase", VehicleCameraController.Mode.SmoothFollow, 5, Key.D, .6f);
+        TakeFall(studio, "driver", VehicleCameraController.Mode.AttachTo, 6, Key.D, .6f);
+        TakeFall(studio, "trestle", VehicleCameraController.Mode.SmoothFollow, 20, Key.A, 2.7f);
+        TakeFall(studio, "pillar", VehicleCameraController.Mode.SmoothFollow, 11, Key.A, 1);
     }
 
     static void TakeRun(Studio studio)
@@ -53,14 +56,20 @@ sealed class RaceAlbum : IAlbum
         studio.Snap("fall");
     }
 
-    /// <summary>A car steered off an unfenced bridge, seen from the driver's seat: the camera stays above the road.</summary>
-    static void TakeDriverFall(Studio studio)
+    /// <summary>
+    /// A car steered off the road of course 4, followed down in either camera until the fall-out plane stops it. The chase camera
+    /// hides the timber or rock that it passes through on the way.
+    /// </summary>
+    /// <param name="among">Seconds from the first picture to the second, taken while the camera is among the timber or rock.</param>
+    static void TakeFall(Studio studio, string name, VehicleCameraController.Mode camera, float seconds, Key side, float among)
     {
         using var game = HeadlessGame.InRace(4);
-        VehicleCameraController.Main!.mode = VehicleCameraController.Mode.AttachTo;
-        game.DriveUntil(() => game.Race.CurrentTime > 6).Hold(Key.W, Key.D).Seconds(1.5f);
-        studio.Snap("fall-driver");
+        VehicleCameraController.Main!.mode = camera;
+        game.DriveUntil(() => game.Race.CurrentTime > seconds).Hold(Key.W, side).Seconds(1.5f);
+        studio.Snap($"fall-{name}");
+        game.Seconds(among);
+        studio.Snap($"falling-{name}");
         game.WaitFor(GameElement.FailScreen);
-        studio.Snap("fell-driver");
+        studio.Snap($"fell-{name}");
     }
 }

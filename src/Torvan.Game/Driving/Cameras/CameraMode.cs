@@ -33,30 +33,11 @@ public sealed class CameraAttachTo : CameraMode
 {
     public SceneObject? attachTarget { get => field.IfAlive(); set; }
 
-    // How high above the road a car that falls off is watched from.
-    const float WatchHeight = 3;
-
-    readonly FallWatch fallWatch = new();
-
     public override void SetViewConfig(VehicleViewConfig viewConfig) => attachTarget = viewConfig.driverView;
-
-    public override void Reset(SceneObject self, SceneObject? target, Vector3 targetOffset)
-    {
-        if ((attachTarget ?? target) is { } seat)
-            fallWatch.Reset(seat.Position);
-    }
 
     public override void UpdateCamera(SceneObject self, SceneObject? target, Vector3 targetOffset)
     {
-        if ((attachTarget ?? target) is not { } seat)
-            return;
-        if (seat.Position.Y >= fallWatch.Lowest(seat.Position))
-        {
+        if ((attachTarget ?? target) is { } seat)
             self.SetPose(seat.Position, seat.Rotation);
-            return;
-        }
-        // A car that falls off is watched from above the road where it left it, not ridden down into the timber and rock under it.
-        self.Position = self.Position with { Y = MathF.Max(self.Position.Y, fallWatch.RoadHeight + WatchHeight) };
-        self.LookAt(seat.Position);
     }
 }

@@ -14,7 +14,6 @@ public sealed class CameraSmoothFollow : CameraMode
     Vector3 m_smoothLastPos, m_smoothVelocity;
     float m_smoothTargetAngle, mDefaultDistance, mDefaultHeight, mNosDistance, mNosHeight;
     RigidBody? mRigidBody;
-    readonly FallWatch m_fallWatch = new();
 
     public float distance { get; set; } = 10;
 
@@ -50,7 +49,6 @@ public sealed class CameraSmoothFollow : CameraMode
             return;
         mRigidBody = target.Get<RigidBody>();
         (m_smoothLastPos, m_smoothVelocity, m_smoothTargetAngle) = (target.Position + targetOffset, target.Forward * 2, target.EulerAngles.Y);
-        m_fallWatch.Reset(m_smoothLastPos);
 
         // A run may open with time stopped for its countdown, when the camera could never swing round behind the car.
         if (Time.Delta == 0)
@@ -70,7 +68,7 @@ public sealed class CameraSmoothFollow : CameraMode
             m_smoothTargetAngle = target.EulerAngles.Y;
 
         float yaw = Maths.LerpAngle(self.EulerAngles.Y, m_smoothTargetAngle, rotationDamping * dt);
-        float level = Maths.Lerp(self.Position.Y, MathF.Max(followed.Y, m_fallWatch.Lowest(followed)) + height, dt > 0 ? heightDamping / dt : 1);
+        float level = Maths.Lerp(self.Position.Y, followed.Y + height, dt > 0 ? heightDamping / dt : 1);
         self.Position = (followed - Maths.Heading(yaw, 0) * distance) with { Y = level };
         self.LookAt(followed + Vector3.UnitY * height * viewHeightRatio);
     }

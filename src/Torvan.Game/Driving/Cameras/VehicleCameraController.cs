@@ -108,8 +108,9 @@ public sealed class VehicleCameraController : Component
 
     void Show(Collider other, bool shown)
     {
-        // A trigger, or the box around a mesh, is mostly air: to be inside it is not to be inside anything.
-        if (mode == Mode.SmoothFollow && other is { IsTrigger: false, Tag: not GameConfig.PlayerTag } and not MeshCollider)
+        // A trigger, or the box around a mesh, is mostly air: to be inside it is not to be inside anything. A bulk is not.
+        bool isInside = other.Object.Get<Bulk>() != null || other is { IsTrigger: false } and not MeshCollider;
+        if (mode == Mode.SmoothFollow && other.Tag != GameConfig.PlayerTag && isInside)
             other.Object.GetInChildren<MeshRenderer>()?.Enabled = shown;
     }
 }

@@ -13,6 +13,9 @@ namespace Torvan.Game.Driving.Cars;
 /// <summary>Rigs a design as a car. The one collider tagged as the player is the root's grandchild, and the second child holds all that is seen.</summary>
 public static class CarTemplate
 {
+    /// <summary>The child that holds all that is seen of the car, which goes when it falls off.</summary>
+    public const string LooksName = "Looks";
+
     // What the engine would turn at top speed without a gearbox: high in fourth gear, which leaves the fifth to the nitro.
     const float DirectRpm = 11500;
 
@@ -25,7 +28,7 @@ public static class CarTemplate
         var lacquer = new Material(Shading.Gloss);
         var wheels = Array.ConvertAll(design.Hubs, hub => BuildWheel(design, hub, lacquer));
         var body = new SceneObject("Body", new MeshRenderer(design.Body) { Material = lacquer }, Livery.Build(design, lacquer));
-        var looks = new SceneObject("Looks", [body, .. wheels.Select(wheel => wheel.Transform), BuildLamps(design), BuildShadow(design)]);
+        var looks = new SceneObject(LooksName, [body, .. wheels.Select(wheel => wheel.Transform), BuildLamps(design), BuildShadow(design)]);
         var hull = new SceneObject("Hull", new BoxCollider(design.Hull.Size) { Centre = design.Hull.Centre }) { Tag = GameConfig.PlayerTag };
         return new("Car",
         [

@@ -1,4 +1,5 @@
 using Torvan.Game.Driving.Cameras;
+using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Race.Courses;
 
@@ -31,6 +32,8 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
     // The lowest "road" of a course is a piece of scenery far under the deck.
     const float AboveLowestRoad = 10;
 
+    const float PlainFallTime = .5f;
+
     [Inject] public required ILevelModel levelModel { get; init; }
     [Inject] public required IGameModel gameModel { get; init; }
     [Inject] public required IVehicleModel vehicleModel { get; init; }
@@ -41,11 +44,19 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
         OnView(Requests.ResultEvent, TakeFall);
     }
 
+    [Dormant("Ends a fall without the puff of cloud, for a scene that has none; nothing starts it.")]
+    public void FinishFall() => After(Wait.RealSeconds(PlainFallTime), () =>
+    {
+        vehicleModel.Vehicle?.Active = false;
+        dispatcher.Dispatch(GameEvent.Failed, FailType.FellDown);
+    });
+
     void TakeFall()
     {
         if (!gameModel.IsUnderWay || vehicleModel.Vehicle is not { } car)
             return;
-        (gameModel.IsCrashing, car.Children[1].Active) = (true, false);
+        gameModel.IsCrashing = true;
+        car.Child(CarTemplate.LooksName)?.Active = false;
         vehicleModel.Disable();
         VehicleCameraController.Main?.Enabled = false;
         PostProcessEffects.Main?.DisableEffects();

@@ -1,21 +1,24 @@
 using Torvan.Art.Cars;
-using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
 
 namespace Torvan.Game.Race.Ghosts;
 
 /// <summary>
 /// Replays a run as a translucent car. It has neither body nor collider, so it touches nothing and sets nothing off. It fades
-/// out as it nears the player's car or the camera, so that it never hides the road or the car that is being driven.
+/// out while it overlaps the player's car, and comes back once the two are apart.
 /// </summary>
 public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneObject looks, SceneObject[] wheelModels, Material mist, SceneObject playerObject)
     : Component
 {
     const int FirstSample = 5;
-    const float RollingSpeed = .5f, SteerAngle = 30, DegreesPerSpeed = 2, PowLift = .4f, Opacity = .34f;
+    const float RollingSpeed = .5f, SteerAngle = 30, DegreesPerSpeed = 2, PowLift = .4f;
 
-    // Metres between the middles of two cars: at the first they overlap, and by the second it stands some four car lengths off.
-    const float GoneWithin = 3, ThereBeyond = 10;
+    // Metres between the middles of the two cars within which they overlap. There the ghost fades each physics step, and is gone
+    // once it would be fainter than the faintest that it shows; apart, it comes back at once as faint as that, and then fades in.
+    const float Near = 3, FadeOut = .01f, FadeIn = .05f, Faintest = .3f, FirstFade = .5f;
+
+    /// <summary>How opaque the ghost is when it is fully there.</summary>
+    public const float Opacity = .34f;
 
     static readonly Colour Tint = Colour.Hex(0xBFF0FF);
 
@@ -30,13 +33,13 @@ public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneO
     public float distanceBetweenPlayer { get; private set; }
 
     /// <summary>How much of its look it shows: 0 where it is not drawn at all, 1 where it is fully there.</summary>
-    public float fadeAlphaValue => mist.Tint.A / Opacity;
+    public float fadeAlphaValue { get; private set; } = FirstFade;
 
     /// <summary>It stays unseen until it sets off.</summary>
     public static GhostCarMovement Spawn(GhostInfo run, SceneObject parent, SceneObject player)
     {
         var design = CarDesigns.All.FirstOrDefault(car => car.Name == run.carName) ?? CarDesigns.All[0];
-        var mist = new Material(Shading.Gloss) { Paint = Theme.Cyan, Tint = Tint.WithAlpha(0), Glow = .45f };
+        var mist = new Material(Shading.Gloss) { Paint = Theme.Cyan, Tint = Tint.WithAlpha(Opacity * FirstFade), Glow = .45f };
         SceneObject[] wheels = [.. design.Hubs.Select(hub => new SceneObject("Wheel", Part(design.Wheel)) { LocalPosition = hub })];
         var looks = new SceneObject("Looks", [Part(design.Body), .. wheels]).Inactive();
         var movement = new GhostCarMovement(run.ghostTransform, looks, wheels, mist, player);
@@ -44,16 +47,6 @@ public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneO
         return movement;
 
         MeshRenderer Part(Model model) => new(model) { Material = mist, CastsShadow = false };
-    }
-
-    /// <summary>
-    /// The share of its look that a ghost shows this far from the player's car or the camera, whichever is nearer. Seen from the
-    /// driver's seat it would fill the windscreen, so there it keeps away until it would be fully there from behind.
-    /// </summary>
-    public static float Fade(float distance, bool fromDriverSeat)
-    {
-        float gone = fromDriverSeat ? ThereBeyond : GoneWithin;
-        return Maths.SmoothStep(gone, gone + ThereBeyond - GoneWithin, distance);
     }
 
     /// <summary>Both drivers may linger on the start line, so the two runs are lined up where each begins to roll.</summary>
@@ -78,17 +71,6 @@ public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneO
         Object.Parent!.Add(new SceneObject("Pow", powEffect) { LocalPosition = Object.Position + Vector3.UnitY * PowLift });
     }
 
-    // After the camera has moved for the frame, which it does in its own late update, or at worst a frame behind.
-    protected override void OnLateUpdate()
-    {
-        if (!looks.Active)
-            return;
-        distanceBetweenPlayer = playerObject.IfAlive() is { } player ? Vector3.Distance(Object.Position, player.Position) : float.PositiveInfinity;
-        float toCamera = Camera.Main is { } eye ? Vector3.Distance(Object.Position, eye.Object.Position) : float.PositiveInfinity;
-        bool fromDriverSeat = VehicleCameraController.Main is { Enabled: true, mode: VehicleCameraController.Mode.AttachTo };
-        mist.Tint = Tint.WithAlpha(Opacity * Fade(MathF.Min(distanceBetweenPlayer, toCamera), fromDriverSeat));
-    }
-
     protected override void OnStep()
     {
         if (!isReplaying)
@@ -103,6 +85,20 @@ public sealed class GhostCarMovement(List<GhostTransform> ghostTransform, SceneO
             bool isFront = wheel.LocalPosition.Z > 0, isLeft = wheel.LocalPosition.X < 0;
             wheel.LocalRotation = Maths.Euler(wheelTurn, isFront ? sample.i * SteerAngle : 0, 0) * Maths.Euler(0, isLeft ? 180 : 0, 0);
         }
+
+        // Past the finish line, and at the end of the run, it stays as it was.
+        if (IsWheelTurning && isReplaying)
+            Fade();
+    }
+
+    void Fade()
+    {
+        distanceBetweenPlayer = playerObject.IfAlive() is { } player ? Vector3.Distance(Object.Position, player.Position) : float.PositiveInfinity;
+        if (distanceBetweenPlayer < Near)
+            fadeAlphaValue = fadeAlphaValue - FadeOut < Faintest ? 0 : fadeAlphaValue - FadeOut;
+        else
+            fadeAlphaValue = Math.Clamp(fadeAlphaValue + FadeIn, Faintest, 1);
+        mist.Tint = Tint.WithAlpha(Opacity * fadeAlphaValue);
     }
 }
 

@@ -1,5 +1,6 @@
 using Torvan.Art.Roads;
 using Torvan.Art.Terrain;
+using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Scenery;
 
@@ -23,14 +24,22 @@ public static class Supports
     /// <summary>From the deck down to the turf of a rock that it lies on.</summary>
     const float Sunk = 1.1f;
 
-    static readonly Landform[] PillarForms =
+    // A car that falls off is followed down among them until the fall-out plane stops the camera, mostly within this many metres
+    // of the deck. Each is filled by a trigger as wide as it is there and as deep as it goes, in which the chase camera hides it.
+    const float WatchedDepth = 15;
+
+    // A rock's cliff swells this much beyond its turf on the way down, as a crag's collider does.
+    const float RockSwell = 1.3f;
+
+    static readonly Crag[] Pillars =
     [
-        Rock(new(3.2f, Crag.ToTheSea, 11)),
-        Rock(new(3.5f, Crag.ToTheSea, 12) { Buttresses = 1 }),
-        Rock(new(2.8f, Crag.ToTheSea, 13) { Buttresses = 2 }),
+        new(3.2f, Crag.ToTheSea, 11),
+        new(3.5f, Crag.ToTheSea, 12) { Buttresses = 1 },
+        new(2.8f, Crag.ToTheSea, 13) { Buttresses = 2 },
     ];
 
-    static readonly Landform[] MesaForms = [Mesa(7.5f, 21), Mesa(9, 22)];
+    static readonly Crag[] Mesas = [Mesa(7.5f, 21), Mesa(9, 22)];
+    static readonly Landform[] PillarForms = [.. Pillars.Select(Rock)], MesaForms = [.. Mesas.Select(Rock)];
 
     static readonly Crag[] Crags =
     [
@@ -45,7 +54,7 @@ public static class Supports
 
     static readonly Crag Core = new(9, Crag.ToTheSea, 41) { Trees = 9 };
     static readonly Landform SpireForm = Rock(Core), BeaconForm = Rock(Core with { IsFree = foot => foot.Length() > 5 });
-    static readonly Landform SpringForm = Rock(Core with { IsFree = foot => MathF.Abs(foot.X) > 2.8f }), PodiumForm = Mesa(13, 23);
+    static readonly Landform SpringForm = Rock(Core with { IsFree = foot => MathF.Abs(foot.X) > 2.8f }), PodiumForm = Rock(Mesa(13, 23));
     static readonly Landform Medium = Peak(new(46, 70, 51) { Cells = 8, Trees = 14 });
     static readonly Landform Small = Peak(new(24, 34, 52) { Cells = 6, Shoulders = 2, Trees = 6 });
 
@@ -65,11 +74,14 @@ public static class Supports
 
     public static Catalogue AddSupports(this Catalogue catalogue)
     {
-        foreach (var (name, model) in new[] { (Trestle, TrestleModel), (Column, ColumnModel), (Pylon, PylonModel) })
-            catalogue.AddPiece(name, () =>
-                Scenery(new SceneObject(name, new MeshRenderer(model) { DrawDistance = PierSight }) { LocalPosition = new(0, -.45f, 0) }));
-        foreach (var (name, form) in PillarNames.Zip(PillarForms).Concat(MesaNames.Zip(MesaForms)))
-            catalogue.AddPiece(name, () => Scenery(Under(form, name)));
+        var (tower, column) = (Piers.TowerGirth(WatchedDepth), Piers.ColumnGirth(WatchedDepth));
+        foreach (var (name, model, girth) in new[] { (Trestle, TrestleModel, tower), (Column, ColumnModel, column), (Pylon, PylonModel, tower) })
+        {
+            catalogue.AddPiece(name, () => Scenery(
+                new SceneObject(name, [new MeshRenderer(model) { DrawDistance = PierSight }, .. Filled(girth, Piers.Depth)]) { LocalPosition = new(0, -.45f, 0) }));
+        }
+        foreach (var (name, crag, form) in PillarNames.Zip(Pillars, PillarForms).Concat(MesaNames.Zip(Mesas, MesaForms)))
+            catalogue.AddPiece(name, () => Scenery(Under(form, name).With(Filled(new(crag.Radius * RockSwell * 2), crag.Height))));
         foreach (var (name, form, cliff) in CragNames.Zip(CragForms, Cliffs))
             catalogue.AddPiece(name, () => Scenery(form.Build(name, RockSight)).With(new MeshCollider(cliff)));
         return catalogue
@@ -108,6 +120,9 @@ public static class Supports
         return rock;
     }
 
+    /// <summary>What hangs down from its origin with this width and thickness.</summary>
+    static IScenePart[] Filled(Vector2 girth, float depth) => Bulk.Box(new(girth.X, depth, girth.Y), new(0, -depth / 2, 0));
+
     static SceneObject Scenery(SceneObject model, string tag = CourseTags.LargeScenery) =>
         new(model.Name, PieceFrame.Upright(model)) { Tag = tag };
 
@@ -115,12 +130,12 @@ public static class Supports
 
     static Landform Peak(Mountain mountain) => new(land => (mountain with { Land = land }).ToModel());
 
-    static Landform Mesa(float radius, int seed) => Rock(new(radius, Crag.ToTheSea, seed)
+    static Crag Mesa(float radius, int seed) => new(radius, Crag.ToTheSea, seed)
     {
         Trees = (int)(radius * .7f),
         Buttresses = 2,
         IsFree = foot => MathF.Abs(foot.X) > 2.6f + radius * .36f,
-    });
+    };
 
     static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(number => name + number)];
 }

@@ -1,4 +1,3 @@
-using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Ghosts;
 using StoredRun = GhostCar.GhostCarTools.GhostInfoSerializable;
@@ -84,20 +83,24 @@ public class GhostTests
     }
 
     [Fact]
-    public void A_ghost_a_few_metres_ahead_shows_faintly_from_behind_and_not_at_all_from_the_driver_seat()
+    public void The_ghost_fades_out_on_the_players_car_and_is_whole_again_soon_after_it_draws_ahead()
     {
         using var game = HeadlessGame.InRace(course: new StraightCourse(4));
-        game.Hold(Key.W).WaitFor(GameElement.SuccessScreen).LetGo(Key.W).StartRace(1);
-        var ghost = game.Seconds(1).DriveTo(11).LetGo(Key.W).Find<GhostCarMovement>();
-        game.WaitUntil(() => ghost.distanceBetweenPlayer > 6);
-        Assert.InRange(ghost.fadeAlphaValue, .1f, .9f);
+        game.Hold(Key.W).WaitFor(GameElement.SuccessScreen).LetGo(Key.W).StartRace(1).Seconds(1).Hold(Key.W);
+        var ghost = game.WaitUntil(() => World.Find<GhostCarMovement>()?.HasSetOff == true).Find<GhostCarMovement>();
+        var look = game.Frames(5).Find<GhostCarMovement>().Object.GetInChildren<MeshRenderer>()!.Material;
 
-        game.Tap(Key.C).Tap(Key.C).Tap(Key.C).Frames();
-        Assert.Equal(VehicleCameraController.Mode.AttachTo, VehicleCameraController.Main!.mode);
-        Assert.InRange(ghost.distanceBetweenPlayer, 6, 10);
-        Assert.Equal(0, ghost.fadeAlphaValue);
-        game.WaitUntil(() => ghost.distanceBetweenPlayer > 20);
-        Assert.Equal(1, ghost.fadeAlphaValue);
+        // From half its look, by a hundredth each physics step, until it would be fainter than 0.3.
+        Assert.InRange(ghost.fadeAlphaValue, .37f, .43f);
+        Assert.Equal(GhostCarMovement.Opacity * ghost.fadeAlphaValue, look.Tint.A, tolerance: .001f);
+        game.Seconds(.4f);
+        Assert.Equal((0, 0), (ghost.fadeAlphaValue, look.Tint.A));
+
+        // Apart, at once 0.3 of it, and then a twentieth more each step.
+        game.LetGo(Key.W).Hold(Key.S).WaitUntil(() => ghost.distanceBetweenPlayer > 3);
+        Assert.InRange(ghost.fadeAlphaValue, .3f, .36f);
+        game.Frames(8);
+        Assert.Equal((1, GhostCarMovement.Opacity), (ghost.fadeAlphaValue, look.Tint.A));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Torvan.Game.Race.Courses;
+using Torvan.Game.Race.Fails;
 using Torvan.Game.Race.Hud;
 
 namespace Torvan.Tests.Game.Race.Run;
@@ -64,6 +65,18 @@ public class RunTests
 
         game.Click("RetryButton").WaitUntilDriving().DriveTo(18);
         Assert.Equal(4, game.Car.Require<VehicleController>().GetGroundedWheelCount());
+    }
+
+    [Fact]
+    public void The_plain_end_of_a_fall_takes_the_car_away_and_fails_the_run_half_a_second_later()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(2));
+        var car = game.DriveTo(12).Car;
+        game.Find<FailPlaneMediator>().FinishFall();
+
+        Assert.True(game.Seconds(.4f).Screen == GameElement.HudScreen && car.Active);
+        game.WaitFor(GameElement.FailScreen, seconds: .2f);
+        Assert.Equal((false, FailType.FellDown), (car.Active, game.Race.FailType));
     }
 
     [Theory]
