@@ -1,5 +1,4 @@
 using Torvan.Game.Driving.Cameras;
-using Torvan.Game.Driving.Cars;
 using Torvan.Game.Driving.Feedback;
 using Torvan.Game.Race.Courses;
 
