@@ -140,8 +140,8 @@ public sealed class WindowTests : IDisposable
         else
             program.Signal("TERM");
 
-        // The load alone would take a quarter of a minute more. The program gives itself 1.5 s to end; the rest of the bound is
-        // for a machine that is busy with other things, as it is while every area of the tests runs at once.
+        // On an idle machine the load would go on for some ten seconds more. The program gives itself 1.5 s to end; the rest of
+        // the bound is for a machine that is busy with other things, as it is while every area of the tests runs at once.
         Assert.Equal(0, program.Ending(TimeSpan.FromSeconds(4)).Code);
     }
 
