@@ -1,7 +1,7 @@
 namespace Torvan.Engine;
 
 /// <summary>
-/// Marks code that the design keeps though nothing in the game calls it yet, so that a reader knows that no caller is missing.
+/// Marks code that is kept though nothing in the game calls it yet, so that a reader knows that no caller is missing.
 /// The reason says what it is kept for.
 /// </summary>
 [AttributeUsage(AttributeTargets.All, Inherited = false)]

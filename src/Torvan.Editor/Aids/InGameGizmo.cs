@@ -6,7 +6,7 @@ namespace Torvan.Editor.Aids;
 [SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "SelectedAxisPlane is the kind and selectedAxisPlane the handle's current one.")]
 public sealed class InGameGizmo : Component
 {
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the handle's axes and planes so, in capitals.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The handle's axis and plane constants stay in capitals.")]
     public enum SelectedAxisPlane { NONE, AXIS_X, AXIS_Y, AXIS_Z, PLANE_YZ, PLANE_ZX, PLANE_XY, COUNT }
 
     public const string TemplatePath = "Gizmo";

@@ -58,7 +58,7 @@ public sealed partial class InputView
 
     /// <summary>Swaps each straight for a random one.</summary>
     [Dormant("The first way of varying the straights; the editor runs RandomBeautify.")]
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the older way so, beside RandomBeautify.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The older way keeps its name beside RandomBeautify, which took its place.")]
     public void RandomBeautify_Old()
     {
         foreach (var placed in objects.Where(IsStraight))
@@ -117,7 +117,7 @@ public sealed partial class InputView
 
     /// <summary>Replaces the coins by one above every object.</summary>
     [Dormant("The first way of laying coins; the editor runs GenerateRandomCoins.")]
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the older way so, beside GenerateRandomCoins.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The older way keeps its name beside GenerateRandomCoins, which took its place.")]
     public void old_GenerateRandomCoins()
     {
         if (!levelContainer.HasRoomFor(objects.Count(placed => !IsCoin(placed)) - objects.Count(IsCoin)))

@@ -2,7 +2,7 @@ using System.Xml.Linq;
 
 namespace Torvan.Editor.Settings;
 
-/// <summary>Where the designer left off.</summary>
+/// <summary>Where the editor was left: the level open, and the placement mode, road and grid in use.</summary>
 public sealed record EditorSettingsData(string? levelInfo, PlacementMode placementMode, RoadCategories roadCategory, int roadVariantIndex, float gridSnap)
     : IXmlRecord<EditorSettingsData>
 {

@@ -35,7 +35,7 @@ public sealed class BezierFragment : Component
 
     public Polyline linR { get; } = new(Tone.Red.Bottom);
 
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the two handle lines so, beside linR.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The two handle lines keep their names beside linR, the curve's own line.")]
     public Polyline lin_L { get; } = new(Tone.Blue.Bottom);
 
     [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "Beside lin_L.")]

@@ -73,10 +73,10 @@ public partial class Vehicle : Component
     public SceneObject? centerOfMassTransform { get; set; }
 
     /// <summary>Along the car's forward axis; negative when it rolls backwards.</summary>
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The vehicle kit's name for it, as the design spells it.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The car's readings keep their m_ prefix, under which the effects, the sound and the ghost read them.")]
     public float m_speed { get; private set; }
 
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The vehicle kit's name for it, as the design spells it, beside m_speed.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "Beside m_speed; VehicleAudio sets it.")]
     public float m_engineRpm { get; set; }
 
     public IReadOnlyList<Wheel> wheels => suspension.Wheels;

@@ -27,7 +27,7 @@ public sealed class LoadShadersCommand() : LoadArchiveCommand(AssetBundleNames.S
 public sealed class LoadItemsCommand() : LoadArchiveCommand(AssetBundleNames.Items)
 {
     /// <summary>Keeps the archive open.</summary>
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the archive kept open so.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The archive kept open keeps its name as it stands; only Take writes it.")]
     public static Archive? _assetBundle { get; private set; }
 
     protected override void Take(Archive? archive) => _assetBundle = archive;

@@ -13,7 +13,7 @@ public sealed class Inventory
     public void AddItem(ItemType itemType, string itemId, int count) => Items.Add(new(itemType, itemId, count));
 
     /// <summary>Whether any of the item is owned, whatever the count asked for.</summary>
-    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The shops ask with a count, as the inventory's design has it, though owning one is enough.")]
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The paint and car shops ask with a count, though owning one is enough.")]
     public bool HaveItem(ItemType itemType, string itemId, int count) =>
         Items.Find(item => item.ItemType == itemType && item.ItemId == itemId) is { Count: > 0 };
 }

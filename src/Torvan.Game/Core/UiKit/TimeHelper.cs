@@ -23,7 +23,7 @@ public static class StringCache
     /// <summary>Without leading zeros; ready-made below 1,000.</summary>
     public static string IntToStr(int n) => n >= 0 && n < plain.Length ? plain[n] : n.ToString();
 
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the two widths so, after IntToStr.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "Named after IntToStr, with the width they pad to; RaceClock reads both.")]
     public static string IntToStr_Tens(int n) => tens[n];
 
     [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "Beside IntToStr_Tens.")]

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Torvan.Game.Driving.Cameras;
 
 /// <summary>Follows the car through one of four modes, and hides what the chase camera passes through.</summary>
-[SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "Mode is the kind and mode the rig's current one, as the design names them.")]
+[SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "Mode is the kind and mode the rig's current one; both names stay as they stand.")]
 public sealed class VehicleCameraController : Component
 {
     public enum Mode { AttachTo, SmoothFollow, MouseOrbit, LookAt }

@@ -21,7 +21,7 @@ public sealed class PostProcessEffects(ParticleEmitter particles) : Component
 
     public Colour targetColor { get; private set; }
 
-    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The car hands its effects the throttle and the skid as well, as the design has it; the streaks follow the speed alone.")]
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "VehicleDriftManipulatorView hands its effects the throttle and the skid as well; the streaks follow the speed alone.")]
     public void ApplyEffects(float speed, float throttle, bool skid)
     {
         if (disableEffect)

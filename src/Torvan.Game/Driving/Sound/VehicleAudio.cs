@@ -27,7 +27,7 @@ public sealed class VehicleAudio(EngineSoundManager newEngineSound, SoundSource 
     public float gearUpRpm { get; init; } = 5000;
 
     /// <summary>Where the higher gears end.</summary>
-    [SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "The design names the higher gears' end so, beside gearUpRpm; it replaces nothing.")]
+    [SuppressMessage("Naming", "CA1711:Identifiers should not have incorrect suffix", Justification = "Named after gearUpRpm, its counterpart for the higher gears; it replaces nothing.")]
     public float gearUpRpmNew { get; init; } = 5000;
 
     public float gearUpRpmRate { get; init; } = 5;

@@ -17,7 +17,7 @@ public sealed class VehicleColorController : View
     public VehicleColor GetItem(string id) => Colors.FirstOrDefault(color => color.id == id) ?? NoColor;
 
     /// <param name="animate">Makes no difference: a paint goes on at once.</param>
-    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The shops ask for an animation, as the design's signature has it; the paint goes on at once.")]
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "ChangeColorById passes its own on; a paint goes on at once, so neither reads it.")]
     public void ChangeColor(VehicleColor vehicleColor, bool animate = false) => colorMaterial?.Paint = vehicleColor.realColor;
 
     public void ChangeColorById(string colorId, bool animate = false) => ChangeColor(GetItem(colorId), animate);

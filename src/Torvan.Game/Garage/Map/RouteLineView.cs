@@ -33,7 +33,8 @@ public sealed class RouteLineView(SpriteRenderer[][] dots) : View
     }
 
     /// <summary>The whole way is always drawn, so a move is only its pause.</summary>
-    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The map names the level and the step, as the design's signature has it; a drawn way needs neither.")]
+    [Dormant("A step along the way for a map that moves from marker to marker; the map reveals the way with RevealDots itself.")]
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The level and the step that a move names; a way that is always drawn needs neither.")]
     public void MoveTo(int index, int fromDelta) => RevealDots();
 
     public void Dispose() => reveal?.Stop();

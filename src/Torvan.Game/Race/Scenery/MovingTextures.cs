@@ -15,7 +15,7 @@ public sealed class Waterfall : Component
 }
 
 /// <summary>Carries the foam down a stream.</summary>
-#pragma warning disable CS8981 // The design names this component so, all in lower case.
+#pragma warning disable CS8981 // The foam's component keeps its name all in lower case; the landmarks and the map build it.
 public sealed class scrollspring(MeshRenderer rend) : Component
 #pragma warning restore CS8981
 {

@@ -34,7 +34,7 @@ public interface ILevelModel
 
 public sealed class LevelModel : ILevelModel
 {
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The level list's path, under the name that the design gives it.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The level list's path keeps its name in capitals; the baker writes the list there.")]
     public const string LEVEL_INFO_PATH = "LevelInfo/LevelInfo";
 
     public LevelVo? CurrentLevel { get; set; }

@@ -15,7 +15,7 @@ public static class Ads
 /// <summary>The game's ads: paced interstitials, rewarded videos, and a banner everywhere but in a race.</summary>
 public sealed class AdService
 {
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The design names the instance that rewarded videos load under so.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The instance that rewarded videos load under keeps its name in capitals.")]
     public const string REWARDED_INSTANCE_ID = "0";
 
     readonly IAdMediation sdk = Sdks.Mediation;
