@@ -121,20 +121,26 @@ public class CameraTests
         game.DriveUntil(() => game.Race.CurrentTime > seconds).Hold(Key.W, side);
         HashSet<string> hidden = [];
         float offTheSeat = 0;
+        int carSeenFalling = 0;
         game.WaitUntil(() =>
         {
             hidden.UnionWith(TimberAndRock().Where(renderer => !renderer.Enabled).Select(renderer => renderer.Object.Name));
             if (Rig is { Enabled: true, mode: VehicleCameraController.Mode.AttachTo })
                 offTheSeat = MathF.Max(offTheSeat, Vector3.Distance(Rig.attachTo.attachTarget!.Position, Rig.Object.Position));
+            if (game.Race.IsCrashing)
+                carSeenFalling += CarInSight(game.Car);
             return game.Screen == GameElement.FailScreen;
         });
 
+        Assert.Equal(0, carSeenFalling);
         Assert.Equal(support == null ? [] : [support], hidden);
         Assert.Equal(0, offTheSeat);
         Assert.InRange(Rig.Object.Position.Y - game.Find<FailPlane>().Object.Position.Y, 0, CameraSmoothFollow.DownhillHeight + 1);
         game.LetGo(Key.W, side).Click("RetryButton").WaitUntilDriving();
         Assert.All(TimberAndRock(), renderer => Assert.True(renderer.Enabled));
+        Assert.NotEqual(0, CarInSight(game.Car));
 
         static IEnumerable<MeshRenderer> TimberAndRock() => World.FindAll<MeshRenderer>().Where(found => Supports.Names.Contains(found.Object.Name));
+        static int CarInSight(SceneObject car) => car.GetAllInChildren<MeshRenderer>().Count(renderer => renderer.Enabled && renderer.Object.ActiveInHierarchy);
     }
 }

@@ -10,7 +10,7 @@ using Torvan.Game.Race.Props;
 
 namespace Torvan.Game.Driving.Cars;
 
-/// <summary>Rigs a design as a car. The one collider tagged as the player is the root's grandchild, and the second child holds all that is seen.</summary>
+/// <summary>Rigs a design as a car. The one collider tagged as the player is the root's grandchild, and the child named <see cref="LooksName"/> holds all that is seen.</summary>
 public static class CarTemplate
 {
     /// <summary>The child that holds all that is seen of the car, which goes when it falls off.</summary>

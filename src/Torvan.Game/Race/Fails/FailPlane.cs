@@ -55,7 +55,10 @@ public sealed class FailPlaneMediator : EventMediator<FailPlane>
         if (!gameModel.IsUnderWay || vehicleModel.Vehicle is not { } car)
             return;
         gameModel.IsCrashing = true;
-        car.Child(CarTemplate.LooksName)?.Active = false;
+        if (car.Child(CarTemplate.LooksName) is { } looks)
+            looks.Active = false;
+        else
+            Log.Error($"FailPlaneMediator::TakeFall > {car.Name} has no child named {CarTemplate.LooksName}, so it stays in sight as it falls.");
         vehicleModel.Disable();
         VehicleCameraController.Main?.Enabled = false;
         PostProcessEffects.Main?.DisableEffects();
