@@ -8,6 +8,9 @@ public sealed class ParametricLevelGeneratorView : View
     const float StepAngle = 15, AltitudePerDegree = 30;
     const int MostSpans = 5;
 
+    // A step's own piece, and a large bridge of the most spans with its two ends.
+    const int LargestStep = 1 + MostSpans + 2;
+
     Routine? generation;
 
     // The turn counts from the last straight. The altitude is an estimate that only the steps up and down change.
@@ -27,14 +30,32 @@ public sealed class ParametricLevelGeneratorView : View
     {
         dispatcher.Dispatch(GeneratorEvents.RequestStartPiece);
         CreatePiece(Straight);
+        int pieces = 2;
         for (int step = 0; step < parameters.roadLenght; step++)
         {
+            // The level must keep room for the largest step, the turns and slopes that level the course out after it (a step adds
+            // at most one), and the finish line, or the placement input refuses the pieces past the limit one by one and the
+            // course is left without its end.
+            int most = pieces + LargestStep + Closing() + 1 + 1;
+            if (most > LevelData.MostPieces)
+            {
+                Log.Warning($"The course ends after {step} of its {parameters.roadLenght} steps: one more could give the level " + LevelData.TooMany(most));
+                break;
+            }
             var currentPackage = BuildPackage();
             CreatePiece(Chance.Of(parameters.roughnessPercent) ? Rng.Pick(currentPackage) : Straight);
+            pieces++;
             if (Chance.Of(parameters.bridgeChance))
-                dispatcher.Dispatch(GeneratorEvents.BuildBridge, Rng.Below(1, MostSpans + 1));
+            {
+                int spans = Rng.Below(1, MostSpans + 1);
+                dispatcher.Dispatch(GeneratorEvents.BuildBridge, spans);
+                pieces += spans + 2;
+            }
             else if (Chance.Of(parameters.ropeBridgeChance))
+            {
                 dispatcher.Dispatch(GeneratorEvents.BuildRopeBridge, 1);
+                pieces++;
+            }
             if (parameters.asyncCreation)
                 yield return Wait.EndOfFrame;
         }
@@ -46,6 +67,9 @@ public sealed class ParametricLevelGeneratorView : View
         dispatcher.Dispatch(GeneratorEvents.RequestFinishPiece);
         dispatcher.Dispatch(GeneratorEvents.GenerationComplete);
     }
+
+    /// <summary>The steps that level the course out from where it stands: the turn first, then the slope.</summary>
+    int Closing() => (int)((MathF.Abs(currentHorizontalAngle) + MathF.Abs(currentVerticalAngle)) / StepAngle);
 
     /// <summary>The steps that may come next. One that is listed twice is twice as likely.</summary>
     List<GeneratorPieceTypes> BuildPackage()

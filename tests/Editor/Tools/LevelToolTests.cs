@@ -41,6 +41,21 @@ public sealed class LevelToolTests
     }
 
     [Fact]
+    public void A_course_that_would_pass_the_most_pieces_is_ended_early_with_its_finish_line_and_one_warning()
+    {
+        using var game = InGenerator().Fill("Road length", "2000").Fill("Roughness %", "50");
+        game.Get<GeneratorParametersModel>().bridgeChance = 100;
+        var roads = game.Click("GENERATE").Placed;
+
+        Assert.InRange(roads.Count, LevelData.MostPieces - 20, LevelData.MostPieces);
+        Assert.Equal("FinishLine", game.PlacedNames[^1]);
+        Near(Vector3.UnitY, roads[^1].Forward);
+        var warning = Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.EndsWith($"and the editor takes at most {LevelData.MostPieces}.", warning.Message);
+        Assert.True(game.Says("The course ends after"));
+    }
+
+    [Fact]
     public void Generating_again_stops_the_run_under_way()
     {
         using var game = InGenerator().Fill("Road length", "20").Click("Async").Click("GENERATE").Frames(5).Click("GENERATE");
