@@ -12,13 +12,14 @@ public enum FetchStatus { Pending, Success, Throttled, Failed }
 /// </summary>
 public sealed class RemoteValues
 {
-    const string StoredKey = "RemoteConfig";
+    const string StoredKey = "RemoteConfig", Source = "The remote configuration";
     const int MostBytes = 64 * 1024;
 
     static readonly TimeSpan ThrottleTime = TimeSpan.FromMinutes(1);
 
     IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
-    Dictionary<string, JsonElement> active = ReadStored(), fetched = [];
+    Dictionary<string, JsonElement> active = ReadStored();
+    byte[] fetched = [.. "{}"u8];
 
     public FetchStatus LastFetchStatus { get; private set; }
 
@@ -40,7 +41,14 @@ public sealed class RemoteValues
             byte[] answer = ServiceSettings.Address("remoteConfigUrl") is { } address
                 ? await Runtime.Host.Fetch(address, MostBytes).ConfigureAwait(false)
                 : [.. "{}"u8];
-            fetched = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(answer) ?? throw new JsonException("The answer is no object.");
+            // The answer may come on another thread, so here it is only checked; it is read where it is activated, on the main
+            // thread, so that its warnings are logged there.
+            using (var document = JsonDocument.Parse(answer))
+            {
+                if (document.RootElement.ValueKind != JsonValueKind.Object)
+                    throw new JsonException("The answer is no object.");
+            }
+            fetched = answer;
             LastFetchStatus = FetchStatus.Success;
         }
         catch (Exception exception)
@@ -53,7 +61,7 @@ public sealed class RemoteValues
 
     public void ActivateFetched()
     {
-        active = Readable(fetched);
+        active = Readable(JsonTexts.ReadObject(fetched, Source) ?? []);
         if (active.Count > 0)
             StoredSettings.Set(StoredKey, JsonSerializer.Serialize(active));
         else
@@ -82,13 +90,13 @@ public sealed class RemoteValues
     }
 
     /// <summary>A value that cannot be read could not be stored either, and would cost the rest.</summary>
-    static Dictionary<string, JsonElement> Readable(Dictionary<string, JsonElement> values) => values.WithoutUnreadable("The remote configuration");
+    static Dictionary<string, JsonElement> Readable(Dictionary<string, JsonElement> values) => values.WithoutUnreadable(Source);
 
     static Dictionary<string, JsonElement> ReadStored()
     {
         try
         {
-            return Readable(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(StoredSettings.GetString(StoredKey, "{}")) ?? []);
+            return Readable(JsonTexts.ReadObject(StoredSettings.GetString(StoredKey, "{}"), Source) ?? []);
         }
         catch (JsonException)
         {

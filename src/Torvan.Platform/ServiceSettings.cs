@@ -60,7 +60,7 @@ public static class ServiceSettings
                 return [];
             // As it is written by hand, it may come in any encoding that its first bytes name.
             using var text = new StreamReader(new MemoryStream(bytes), detectEncodingFromByteOrderMarks: true);
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text.ReadToEnd())?.WithoutUnreadable(FileName) ?? [];
+            return JsonTexts.ReadObject(text.ReadToEnd(), FileName)?.WithoutUnreadable(FileName) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsRefusal(exception))
         {

@@ -131,7 +131,7 @@ public static class StoredSettings
             var json = read.AsSpan();
             if (json.StartsWith("\uFEFF"u8))
                 json = json[3..];
-            var entries = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json);
+            var entries = JsonTexts.ReadObject(json, name);
             if (entries == null)
                 return null;
             Dictionary<string, object> held = [];

@@ -9,7 +9,12 @@ public class UiKitTests
     [InlineData(12.345f, "00:12.345")]
     [InlineData(59.99f, "00:59.990")]
     [InlineData(3725, "02:05.000")]
-    public void A_time_shows_its_real_milliseconds(float seconds, string shown) => Assert.Equal(shown, TimeHelper.ConvertFloatToMMSSssFormat(seconds));
+    [InlineData(float.NaN, "00:00.000")]
+    [InlineData(float.PositiveInfinity, "00:00.000")]
+    [InlineData(float.NegativeInfinity, "00:00.000")]
+    [InlineData(float.MaxValue, "00:00.000")]
+    public void A_time_shows_its_real_milliseconds_and_one_that_no_clock_holds_shows_none(float seconds, string shown) =>
+        Assert.Equal(shown, TimeHelper.ConvertFloatToMMSSssFormat(seconds));
 
     [Theory]
     [InlineData(1000)]

@@ -9,6 +9,9 @@ public static class PlayerRecord
 {
     const int MostEntries = 10_000;
 
+    static readonly LevelResultVo FreshResult = new(1);
+    static readonly SettingsVo FreshSettings = new();
+
     static readonly NrbfType
         PlayerType = new("Assets.Scripts.Model.PlayerModel"),
         InventoryType = new("Assets.Scripts.Model.Inventory"),
@@ -57,7 +60,10 @@ public static class PlayerRecord
 
     static bool Bool(this ClassRecord r, string property) => r.GetBoolean(Backing(property));
 
-    static float Float(this ClassRecord r, string property) => r.GetSingle(Backing(property));
+    /// <summary>
+    /// A number that is no finite number, which the game never writes and could not show or play, reads as a fresh record has it.
+    /// </summary>
+    static float Float(this ClassRecord r, string property, float fresh) => r.GetSingle(Backing(property)) is var value && float.IsFinite(value) ? value : fresh;
 
     static ClassRecord? Object(this ClassRecord r, string property) => r.GetClassRecord(Backing(property));
 
@@ -102,7 +108,7 @@ public static class PlayerRecord
     static LevelResultVo ReadResult(ClassRecord r) => new(r.Int("Index"))
     {
         StarCount = r.Int("StarCount"),
-        ElapsedTime = r.Float("ElapsedTime"),
+        ElapsedTime = r.Float("ElapsedTime", FreshResult.ElapsedTime),
         CollectedCoin = r.Int("CollectedCoin"),
         CollectedTimer = r.Int("CollectedTimer"),
         TotalCoin = r.Int("TotalCoin"),
@@ -117,8 +123,8 @@ public static class PlayerRecord
 
     static SettingsVo ReadSettings(ClassRecord r) => new()
     {
-        Volume = r.Float("Volume"),
-        Music = r.Float("Music"),
+        Volume = r.Float("Volume", FreshSettings.Volume),
+        Music = r.Float("Music", FreshSettings.Music),
         DefaultQuality = r.GetInt16(Backing("DefaultQuality")),
         Quality = r.GetInt16(Backing("Quality")),
         ShowRateUs = r.Bool("ShowRateUs"),

@@ -27,7 +27,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         using var game = Fetched(Start("remoteConfigUrl", server.Serve("config", """
             {"Star3TimePercent": 12.5, "CoinIncreaseStepByLevel": 17, "DefaultControllerType": -1, "EnableShare": true,
-             "ShareTitle": "Hills", "CarRepairPrice": "free", "InitCoinAmount": 1, "LocalPush1": "\ud800", "Note": ["\udc00"]}
+             "ShareTitle": "Hills", "CarRepairPrice": "free", "InitCoinAmount": 1, "LocalPush1": "\ud800", "Note": ["\udc00"],
+             "My\ud800Key": "fine"}
             """)));
         Assert.Equal(10, GameConfig.Star3TimePercent);
 
@@ -36,7 +37,7 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((12.5f, 17, true, "Hills"), (GameConfig.Star3TimePercent, GameConfig.CoinIncreaseStepByLevel, GameConfig.EnableShare, GameConfig.ShareTitle));
         Assert.Equal((0, 300, 5000), (GameConfig.DefaultControllerType, GameConfig.CarRepairPrice, GameConfig.InitCoinAmount));
         Assert.StartsWith("Daily Bonus", GameConfig.LocalPush1);
-        foreach (string key in new[] { "CarRepairPrice", "LocalPush1", "Note" })
+        foreach (string key in new[] { "CarRepairPrice", "LocalPush1", "Note", "My\\ud800Key" })
             Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(key));
     }
 
@@ -160,10 +161,11 @@ public sealed class RemoteConfigTests : IDisposable
     {
         using var game = Fetched(HeadlessGame.InGarage(setup: new()
         {
-            Services = """{"webTimeUrl": 5, "remoteConfigUrl": "ftp://host/config", "reachability": "\ud800"}""",
+            Services = """{"webTimeUrl": 5, "remoteConfigUrl": "ftp://host/config", "reachability": "\ud800", "My\ud800Key": "fine"}""",
         }));
 
-        Assert.Equal(3, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.Equal(4, game.Logged.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("My\\ud800Key"));
         Assert.Equal(game.Host.Now.ToUnixTimeSeconds(), game.Get<IRewardModel>().CurrentTime, 2.0);
     }
 

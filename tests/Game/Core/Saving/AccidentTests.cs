@@ -77,6 +77,21 @@ public sealed class AccidentTests : IDisposable
         Assert.Equal(marked ? (0, 1) : (1, 0), (warnings.Count(), StoredSettings.GetInt(StoredKeys.PrivacyPolicy)));
     }
 
+    [Fact]
+    public void A_key_whose_name_cannot_be_read_is_dropped_alone_with_a_warning_that_names_it()
+    {
+        // Half of a surrogate pair is no text, so the key is put in as it stands.
+        const string Stand = "stand-in";
+        string odd = Edited(file => file[Stand] = "fine").Replace($"\"{Stand}\"", "\"My\\ud800Key\"");
+
+        game.Restart(crash: true, () => File.WriteAllText(SettingsFile, odd));
+
+        Assert.Equal(Latest, game.Player.Coin);
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*damaged*"));
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
+        Assert.Contains("\"My\\ud800Key\"", game.Logged.Single(entry => entry.Level == LogLevel.Warning).Message);
+    }
+
     [Theory]
     [InlineData(StoredSettings.FileName, NoFile.Pipe, Earlier)]
     [InlineData(StoredSettings.FileName, NoFile.Endless, Earlier)]

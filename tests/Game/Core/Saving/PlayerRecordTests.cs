@@ -39,6 +39,21 @@ public class PlayerRecordTests
     }
 
     [Fact]
+    public void A_number_that_is_not_finite_reads_as_a_fresh_record_has_it()
+    {
+        var odd = Veteran with
+        {
+            Results = [Veteran.Results[0] with { ElapsedTime = float.NaN }, Veteran.Results[1] with { ElapsedTime = float.PositiveInfinity }],
+            Settings = Veteran.Settings with { Volume = float.NegativeInfinity, Music = float.NaN },
+        };
+
+        var player = PlayerRecord.Read(Judge.Write(odd));
+
+        Assert.Equal((0f, 0f, .45f, 1f), (player.Results[0].ElapsedTime, player.Results[1].ElapsedTime, player.Settings.Volume, player.Settings.Music));
+        Assert.Equal((3, 21), (player.Results[0].StarCount, player.Results[0].CollectedCoin));
+    }
+
+    [Fact]
     public void A_truncated_random_or_foreign_record_is_refused()
     {
         byte[] whole = Judge.Write(Veteran);

@@ -40,6 +40,18 @@ public class MarkerTests
         Assert.Equal("MapMarkerBounce", game.Marker(7).wrongAnimation.Current);
     }
 
+    [Fact]
+    public void A_stored_time_that_is_no_number_is_read_as_no_time()
+    {
+        using var game = HeadlessGame.AfterLevels(3, player => (player.Results[0].ElapsedTime, player.Results[1].ElapsedTime) = (float.NaN, float.NegativeInfinity))
+            .OpenMap().Seconds(2);
+
+        foreach (int level in new[] { 1, 2 })
+            Assert.Equal("00:00.000", game.TapMarker(level).Find<LevelScreenView>().YourTimeLabel.Text);
+        Assert.Equal([0, 0, 33.125f], game.Player.Results.Select(result => result.ElapsedTime));
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Theory]
     [InlineData(31, 4)]
     [InlineData(32, 6)]
