@@ -33,7 +33,7 @@ public static class EditorScenes
             bench.Input.BuildOverlay(),
             preview.BuildPanel(LevelInfoView.Build()).At(Anchors.TopRight, -ToolTheme.Margin, -InsetMargin),
             bench.BuildMap(),
-            LeftMenuView.Build(bench.Input.ScatterCoins, walk.StartProcess),
+            LeftMenuView.Build(walk.StartProcess),
             HelpMenuView.Build(),
             EditorPopupManagerView.Build(),
             walk.BuildOverlay()));

@@ -118,8 +118,6 @@ public sealed class DocumentTests
     [InlineData("Decoration", LevelData.MostPieces, true)]
     [InlineData("Beautify", 1000, false)]
     [InlineData("Beautify", LevelData.MostPieces - 1, true)]
-    [InlineData("Random coins", 1000, false)]
-    [InlineData("Random coins", LevelData.MostPieces - 1, true)]
     public void What_the_editor_saves_opens_again_and_what_would_pass_the_most_pieces_is_refused_whole(string way, int pieces, bool isRefused)
     {
         using var game = HeadlessGame.InEditor(Road("TestLevel", pieces)).Look();

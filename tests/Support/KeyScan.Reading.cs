@@ -15,7 +15,14 @@ sealed partial class KeyScan
 
     sealed record Number(int Value);
 
-    sealed record Via(Channel Channel);
+    // A dispatcher, and the class in whose code it was found.
+    sealed record Via(Channel Channel, Type By);
+
+    // The context's dispatcher of the object in a parameter. When that is "this", the class whose code it is owns the dispatcher.
+    sealed record Own(Parameter Of)
+    {
+        public bool IsThis => Of is { Index: 0, Method.IsStatic: false };
+    }
 
     sealed record Many(object[] Values);
 
@@ -141,9 +148,19 @@ sealed partial class KeyScan
 
         if (op == OpCodes.Newobj && callee.DeclaringType!.IsAssignableTo(typeof(Delegate)))
             stack.Add([.. arguments[^1].OfType<Function>()]);
+        else if (callee is MethodInfo getter && Definitions(getter).Any(same => same == ViewDispatcher || same.DeclaringType == typeof(IView)))
+            stack.Add([new Via(Channel.View, OuterType(method)!)]);
+        else if (op != OpCodes.Newobj && !callee.IsStatic && callee is MethodInfo { ReturnType: var given } && given.IsAssignableTo(typeof(Dispatcher)))
+            stack.Add(Owners(arguments[0], callee.DeclaringType!));
         else if (op == OpCodes.Newobj || callee is MethodInfo { ReturnType: var type } && type != typeof(void))
-            stack.Add(callee is MethodInfo getter && Definitions(getter).Any(same => same == ViewDispatcher || same.DeclaringType == typeof(IView))
-                ? [new Via(Channel.View)] : []);
+            stack.Add([]);
+    }
+
+    // The context's dispatcher of an object: that of a parameter, followed to where it is known, or else that of the object's class.
+    static HashSet<object> Owners(HashSet<object> objects, Type type)
+    {
+        var own = objects.OfType<Parameter>().Select(parameter => (object)new Own(parameter)).ToHashSet();
+        return own.Count > 0 ? own : [new Via(Channel.Context, type)];
     }
 
     void Note(MethodBase caller, int offset, MethodBase callee, HashSet<object>[] arguments)

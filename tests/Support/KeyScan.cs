@@ -4,11 +4,12 @@ namespace Torvan.Tests.Support;
 
 /// <summary>
 /// Reads the compiled code for the event keys that it binds to commands, listens to and dispatches, and on which dispatcher:
-/// a view's own, or a context's. A key is seen wherever it reaches one of those calls as a constant, through locals, branches,
-/// closures, a static field or array, or a method that passes its parameter on (a view's <c>Report(key)</c>, or
-/// <see cref="Mediator.OnContext(object, Action)"/> itself). Code marked <see cref="DormantAttribute"/> never runs, so what it
-/// binds, hears or sends does not count. A key that only a computation makes, such as the text that a player types, is not seen,
-/// nor one in an array of numbers that the compiler lays out as data.
+/// a view's own, or a context's, told apart by the class that holds the dispatcher and the contexts that bind that class. A key
+/// is seen wherever it reaches one of those calls as a constant, through locals, branches, closures, a static field or array, or
+/// a method that passes its parameter on (a view's <c>Report(key)</c>, or <see cref="Mediator.OnContext(object, Action)"/>
+/// itself, which listens on the dispatcher of the mediator that calls it). Code marked <see cref="DormantAttribute"/> never runs,
+/// so what it binds, hears or sends does not count. A key that only a computation makes, such as the text that a player types, is
+/// not seen, nor one in an array of numbers that the compiler lays out as data.
 /// </summary>
 sealed partial class KeyScan
 {
@@ -25,9 +26,11 @@ sealed partial class KeyScan
     // What the compiler's closures hold, from every method that fills them.
     readonly Dictionary<FieldInfo, HashSet<object>> captured = [];
 
-    public KeyScan(IEnumerable<Type> types)
+    /// <param name="opensBeneath">Which contexts open beneath a root, rather than as one.</param>
+    public KeyScan(IEnumerable<Type> types, Predicate<Type> opensBeneath)
     {
-        var methods = types.SelectMany(type => type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
+        var all = types.ToList();
+        var methods = all.SelectMany(type => type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
             .Where(method => !IsDormant(method) && !IsModelled(method)).ToList();
         // A lambda may be read before the method that fills its closure, so read until the closures hold no more.
         for (int before = -1; before != Held;)
@@ -36,19 +39,21 @@ sealed partial class KeyScan
             methods.ForEach(Read);
         }
         Follow();
+        Wire(all, opensBeneath);
     }
 
-    /// <summary>Each key with the dispatcher that it is used on, and the methods where it is so used.</summary>
-    public Dictionary<(Use Use, Channel Channel, object Key), SortedSet<string>> Uses { get; } = [];
+    /// <summary>Each key with the dispatcher that it is used on and the class whose code so uses it, and the methods where it does.</summary>
+    public Dictionary<(Use Use, Channel Channel, object Key, Type By), SortedSet<string>> Uses { get; } = [];
 
     int Held => captured.Values.Sum(values => values.Count);
 
     public static IEnumerable<Type> TypesOf(params System.Reflection.Assembly[] assemblies) => assemblies.SelectMany(assembly => assembly.GetTypes());
 
-    public bool Has(Use use, Channel channel, object key) => Uses.ContainsKey((use, channel, key));
+    public bool Has(Use use, Channel channel, object key) => Uses.Keys.Any(known => known.Use == use && known.Channel == channel && known.Key.Equals(key));
 
-    public bool IsSent(Channel channel, object key) =>
-        Has(Use.Sent, channel, key) || channel == Channel.Context && Has(Use.Relayed, Channel.View, key) && Has(Use.Sent, Channel.View, key);
+    /// <summary>Whether a key that this class binds or hears is sent where it does: on any view's dispatcher, or on a context that it runs on.</summary>
+    public bool IsSent(Channel channel, object key, Type by) =>
+        channel == Channel.View ? Has(Use.Sent, Channel.View, key) : ContextsOf(by).Any(context => Reaches(context, key));
 
     static bool IsDormant(MemberInfo member)
     {
@@ -76,8 +81,8 @@ sealed partial class KeyScan
         return type;
     }
 
-    // Where a target finds its key and its dispatcher: fixed, or in one of its arguments.
-    sealed record Source(int Argument = -1, object? Fixed = null);
+    // Where a target finds its key and its dispatcher: fixed, or in one of its arguments, or as the dispatcher of that argument.
+    sealed record Source(int Argument = -1, object? Fixed = null, bool Owner = false);
 
     sealed record Target(Use Use, Source Key, Source Channel);
 
@@ -109,16 +114,19 @@ sealed partial class KeyScan
                     continue;
                 foreach (var target in aimed.ToList())
                 {
-                    var keys = Values(callee, arguments, target.Key);
-                    var channels = Values(callee, arguments, target.Channel);
+                    var keys = Values(caller, callee, arguments, target.Key);
+                    var channels = Values(caller, callee, arguments, target.Channel);
                     foreach (var key in keys)
                     {
                         foreach (var channel in channels)
                         {
-                            if (key is Parameter || channel is Parameter)
-                                grew |= Aim(key is Parameter by ? by.Method : ((Parameter)channel).Method, new(target.Use, Pass(key), Pass(channel)));
-                            else if (key is not (Number or Via or Many or Function) && channel is Via { Channel: var on })
-                                (Uses.TryGetValue((target.Use, on, key), out var at) ? at : Uses[(target.Use, on, key)] = []).Add($"{caller.DeclaringType?.FullName}.{caller.Name}");
+                            if (key is Parameter || channel is Parameter || channel is Own { IsThis: false })
+                            {
+                                var method = key is Parameter by ? by.Method : channel is Own own ? own.Of.Method : ((Parameter)channel).Method;
+                                grew |= Aim(method, new(target.Use, Pass(key, method), Pass(channel, method)));
+                            }
+                            else if (key is not (Number or Via or Many or Function or Own) && Settled(channel) is { Channel: var on, By: var by })
+                                (Uses.TryGetValue((target.Use, on, key, by), out var at) ? at : Uses[(target.Use, on, key, by)] = []).Add($"{caller.DeclaringType?.FullName}.{caller.Name}");
                         }
                     }
                 }
@@ -126,16 +134,31 @@ sealed partial class KeyScan
         }
     }
 
-    // A parameter of the caller is looked for at the caller's own call sites; anything else is already known.
-    static Source Pass(object value) => value is Parameter parameter ? new(parameter.Index) : new(Fixed: value);
+    // A parameter of the caller, or the dispatcher of an object in one, is looked for at the caller's own call sites; anything else is known.
+    static Source Pass(object value, MethodBase caller) => value switch
+    {
+        Parameter parameter => new(parameter.Index),
+        Own own when own.Of.Method == caller => new(own.Of.Index, Owner: true),
+        _ => new(Fixed: Settled(value) ?? value),
+    };
 
-    static IEnumerable<object> Values(MethodBase callee, HashSet<object>[] arguments, Source source)
+    // The dispatcher of "this" is that of the class whose code it is, once the key is known there.
+    static Via? Settled(object channel) => channel switch
+    {
+        Via via => via,
+        Own own => new(Channel.Context, OuterType(own.Of.Method)!),
+        _ => null,
+    };
+
+    static IEnumerable<object> Values(MethodBase caller, MethodBase callee, HashSet<object>[] arguments, Source source)
     {
         if (source.Fixed is Channel channel)
-            return [new Via(channel)];
+            return [new Via(channel, OuterType(caller)!)];
         if (source.Fixed != null)
             return [source.Fixed];
         var type = source.Argument == 0 && !callee.IsStatic ? callee.DeclaringType : callee.GetParameters().ElementAtOrDefault(source.Argument - (callee.IsStatic ? 0 : 1))?.ParameterType;
+        if (source.Owner)
+            return Owners(arguments[source.Argument], type!);
         // An enumeration passed as itself arrives as a plain number; a dispatcher that is not a view's is a context's.
         var values = arguments[source.Argument].SelectMany(value => value switch
         {
@@ -144,8 +167,8 @@ sealed partial class KeyScan
             Many many => many.Values,
             _ => (IEnumerable<object>)[value],
         }).ToList();
-        return values.Any(value => value is Via or Parameter) || type?.IsAssignableTo(typeof(Dispatcher)) != true
-            ? values : values.Append(new Via(Channel.Context));
+        return values.Any(value => value is Via or Parameter or Own) || type?.IsAssignableTo(typeof(Dispatcher)) != true
+            ? values : values.Append(new Via(Channel.Context, OuterType(caller)!));
     }
 
     static (Module, int) Id(MethodBase method) => (method.Module, method.MetadataToken);

@@ -4,7 +4,6 @@ using Torvan.Art.Props;
 namespace Torvan.Art.Roads;
 
 /// <summary>The two ends of a course.</summary>
-[SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The gates are trimmings and take what a Trimming is given; they look the same at every quality.")]
 public static class Gates
 {
     /// <summary>Metres along its piece at which each line is painted.</summary>
@@ -12,6 +11,7 @@ public static class Gates
 
     static readonly Colour Ink = Colour.Hex(0x232840), Go = Colour.Hex(0x5BE04A);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = Trimmings.SameAtEveryQuality)]
     public static void Start(MeshBuilder b, Roadway road, bool fine)
     {
         const float At = StartLineAt + 3, Height = 4.9f;
@@ -36,6 +36,7 @@ public static class Gates
         Buffer(b, road, .3f);
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = Trimmings.SameAtEveryQuality)]
     public static void Finish(MeshBuilder b, Roadway road, bool fine)
     {
         const int Squares = 16;

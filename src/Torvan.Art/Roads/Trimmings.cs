@@ -6,14 +6,17 @@ namespace Torvan.Art.Roads;
 /// <summary>What stands on or beside a piece besides its deck.</summary>
 public delegate void Trimming(MeshBuilder b, Roadway road, bool fine);
 
-[SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every trimming takes what a Trimming is given; most look the same at every quality.")]
 public static class Trimmings
 {
     /// <summary>Whatever spans the road stays above this, clear of the chase camera.</summary>
     public const float Headroom = 5.6f;
 
+    /// <summary>Why a trimming leaves out the quality that it is given as a <see cref="Trimming"/>.</summary>
+    internal const string SameAtEveryQuality = "Taken as a Trimming, which is handed the quality; this one is drawn the same at every quality.";
+
     static readonly Colour Ink = Colour.Hex(0x232840);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = SameAtEveryQuality)]
     public static void Lanterns(MeshBuilder b, Roadway road, bool fine)
     {
         foreach (int side in Sides)
@@ -25,6 +28,7 @@ public static class Trimmings
         }
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = SameAtEveryQuality)]
     public static void Flags(MeshBuilder b, Roadway road, bool fine)
     {
         foreach (int side in Sides)
@@ -37,6 +41,7 @@ public static class Trimmings
         }
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = SameAtEveryQuality)]
     public static void Bunting(MeshBuilder b, Roadway road, bool fine)
     {
         Vector3 Top(int side) => road.Edge(road.Length / 2 + side, side, .7f, Headroom + .6f);
@@ -46,6 +51,7 @@ public static class Trimmings
     }
 
     /// <summary>A covered way: an open timber frame under a tiled roof.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = SameAtEveryQuality)]
     public static void Gallery(MeshBuilder b, Roadway road, bool fine)
     {
         Vector3 Ridge(float distance) => road.Path.Point(distance, 0, Headroom + 2);
@@ -66,6 +72,7 @@ public static class Trimmings
     }
 
     /// <summary>Boards on the outside of a bend that point the way round it.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = SameAtEveryQuality)]
     public static void Chevrons(MeshBuilder b, Roadway road, bool fine)
     {
         int way = Math.Sign(road.Path.AttitudeAt(road.Length / 2).Turn);
@@ -88,6 +95,7 @@ public static class Trimmings
     }
 
     /// <summary>Arrows painted up a ramp, and a flag on either side of its lip.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = SameAtEveryQuality)]
     public static void Arrows(MeshBuilder b, Roadway road, bool fine)
     {
         const float Lift = .05f;
@@ -104,6 +112,7 @@ public static class Trimmings
     }
 
     /// <summary>A striped apron to aim for.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = SameAtEveryQuality)]
     public static void Target(MeshBuilder b, Roadway road, bool fine)
     {
         const int Stripes = 10;

@@ -7,7 +7,7 @@ namespace Torvan.Editor.Placement;
 // What the generator asks for, and the operations that fill a level at random.
 public sealed partial class InputView
 {
-    const float MountainChance = 10, MountainOffset = 100, CoinSpread = 1.3f, ScatteredCoinShare = .5f;
+    const float MountainChance = 10, MountainOffset = 100, CoinSpread = 1.3f;
     const int RandomPasses = 100, AttemptsPerPass = 1000;
 
     public void InstantiateGeneratorRoad(GeneratorPieceTypes type)
@@ -79,6 +79,7 @@ public sealed partial class InputView
 
     /// <summary>Replaces the coins by so many new ones, each somewhere across a straight or a ramp of its own.</summary>
     /// <returns>Whether the level had room for them.</returns>
+    [Dormant("Scatters coins for a scene's button to call; the Random coins button sends RandomCoins, whose GenerateRandomCoins only logs.")]
     public bool AddRandomCoinsToCurrentLevel(int count)
     {
         var candidates = objects.Where(SuitsCoin).ToList();
@@ -99,25 +100,9 @@ public sealed partial class InputView
         return true;
     }
 
-    /// <summary>Replaces the coins by new ones on half of the straights and ramps. Unlike the coin key it removes some, so it can be undone.</summary>
-    public void ScatterCoins()
-    {
-        int count = (int)MathF.Ceiling(objects.Count(SuitsCoin) * ScatteredCoinShare);
-        if (count == 0)
-        {
-            Notices.Hint("Random coins go on straights and ramps, and there are none.");
-            return;
-        }
-        if (!levelContainer.HasRoomFor(count - objects.Count(IsCoin)))
-            return;
-        dispatcher.Dispatch(EditorEvents.SaveForUndo);
-        AddRandomCoinsToCurrentLevel(count);
-        Notices.Say($"Scattered {count} coins.");
-    }
-
     /// <summary>Replaces the coins by one above every object.</summary>
-    [Dormant("The first way of laying coins; the editor runs GenerateRandomCoins.")]
-    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The older way keeps its name beside GenerateRandomCoins, which took its place.")]
+    [Dormant("The first way of laying coins, beside AddRandomCoinsToCurrentLevel; the editor lays them with C, through InstantiateNewCoin.")]
+    [SuppressMessage("Naming", "CA1707:Identifiers should not contain underscores", Justification = "The older way keeps its name, that of GenerateRandomCoins with old_ before it.")]
     public void old_GenerateRandomCoins()
     {
         if (!levelContainer.HasRoomFor(objects.Count(placed => !IsCoin(placed)) - objects.Count(IsCoin)))

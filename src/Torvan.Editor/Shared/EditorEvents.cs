@@ -31,7 +31,6 @@ public enum EditorEvents
     DisableInputRequest,
     EnableInputRequest,
     RandomBeautify,
-    [Dormant("The left menu's random-coins button scatters the coins itself and sends nothing, so the placement input never hears it.")]
     RandomCoins,
     AnalyzeLevels,
 

@@ -20,8 +20,8 @@ public sealed class LeftMenuView : View
 
     public PlacementMode placementMode { get; private set; }
 
-    /// <summary>The two tools that no event starts are bound to their buttons by the scene.</summary>
-    public static SceneObject Build(Action scatterCoins, Action startWalk)
+    /// <summary>The difficulty walk, which no event starts, is bound to its button by the scene.</summary>
+    public static SceneObject Build(Action startWalk)
     {
         var view = new LeftMenuView();
         view.categories = Pairs(
@@ -43,7 +43,7 @@ public sealed class LeftMenuView : View
             Section("TOOLS"),
             Pairs(
                 Button("Align", view.AlignRoads), Button("Reorganize", view.ReorganizeRoads),
-                Button("Beautify", view.RandomBeautify), Button("Random coins", scatterCoins),
+                Button("Beautify", view.RandomBeautify), Button("Random coins", view.RandomCoins),
                 Button("Heat map", view.ToggleHeatMap), Button("Generator", view.OpenGenerator),
                 Button("Difficulty walk", startWalk), Button("Analyze levels", view.AnalyzeLevels),
                 Button("Help", view.ShowHelp, Tone.Violet), Button("Quit", view.Quit, Tone.Violet)),
@@ -82,6 +82,9 @@ public sealed class LeftMenuView : View
     public void AnalyzeLevels() => dispatcher.Dispatch(EditorEvents.AnalyzeLevels);
 
     public void RandomBeautify() => dispatcher.Dispatch(EditorEvents.RandomBeautify);
+
+    /// <summary>The placement input answers with GenerateRandomCoins, which only logs; coins are laid by hand, with C.</summary>
+    public void RandomCoins() => dispatcher.Dispatch(EditorEvents.RandomCoins);
 
     [Dormant("Sends the difficulty walk's key; no button of the menu is bound to it.")]
     public void DetermineDifficulties() => dispatcher.Dispatch(EditorEvents.DetermineDifficulty);

@@ -25,6 +25,7 @@ public sealed class FinishPoint : View
         reached = true;
         Object.Require<Collider>().Enabled = false;
         Object.GetAllInChildren<ParticleEmitter>().ForEach(confetti => confetti.Play());
+        // Nothing hears this: no mediator relays StopTime from the finish line, and the clock stops because the race is Completed.
         dispatcher.Dispatch(GameEvent.StopTime);
         dispatcher.Dispatch(Requests.ResultEvent);
     }

@@ -25,6 +25,7 @@ public sealed class LevelMediator : EventMediator<LevelView>
     {
         levelModel.LevelView = view;
         OnContext(GameEvent.StartLevel, OnStartLevel);
+        // Nothing sends StartTime or StopTime here: the clock runs from the countdown's end and stops when the race is Completed.
         OnContext(GameEvent.StartTime, () => gameModel.CurrentTimeScale = 1);
         OnContext(GameEvent.StopTime, () => gameModel.CurrentTimeScale = 0);
         OnContext(GameEvent.CheckPoint, () => stuckTime = 0);
