@@ -1,6 +1,7 @@
 namespace Torvan.Game.Race.Run;
 
-/// <summary>Warns of a car that has no texture to recolour. No key is bound to it: paint goes on through the car's colour controller.</summary>
+/// <summary>Warns of a car that has no texture to recolour.</summary>
+[Dormant("Bound to no key: paint goes on through the car's colour controller.")]
 public sealed class ChangeColorCommand : Command
 {
     [Inject] public required IVehicleModel vehicleModel { get; init; }
