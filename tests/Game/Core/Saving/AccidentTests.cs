@@ -98,6 +98,20 @@ public sealed class AccidentTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_written_costs_one_warning_and_no_progress()
+    {
+        string backup = game.PathOf(StoredSettings.BackupName);
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+
+        Save(333);
+        Save(444);
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(StoredSettings.BackupName));
+
+        Assert.Equal(444, game.Restart(crash: true).Player.Coin);
+    }
+
+    [Fact]
     public void Each_rename_of_a_save_is_made_to_last_before_the_next_step()
     {
         var sync = SafeFile.SyncFolder;
