@@ -6,6 +6,7 @@ sealed class DataFolder : IDisposable
     const long LogLimit = 1 << 20;
 
     readonly FileStream claim;
+    bool logRefused;
 
     public DataFolder(string? chosen)
     {
@@ -51,7 +52,10 @@ sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            // A full disk must not stop the game, and there is nowhere left to say so.
+            // A full disk, or something other than a file under the name, must not stop the game; the console hears of it once.
+            if (!logRefused)
+                Console.Error.WriteLine($"warning torvan.log cannot be written; its warnings and errors still come here: {exception.Message}");
+            logRefused = true;
         }
     }
 }

@@ -82,6 +82,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_is_no_regular_file_costs_one_warning_and_the_game_goes_on()
+    {
+        NoFile.Make(NoFile.Pipe, Path.Combine(folder, "torvan.log"));
+        using var program = Started();
+
+        program.Signal("TERM");
+
+        var (code, output, errors) = program.Ending();
+        Assert.Equal((0, ""), (code, output));
+        Assert.Contains("torvan.log", Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
     public void A_preview_answers_its_keys_and_leaves_the_data_folder_to_the_player()
     {
         string log = Path.Combine(folder, "torvan.log");

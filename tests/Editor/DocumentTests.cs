@@ -1,6 +1,8 @@
 using System.Text;
 using System.Xml.Linq;
+using Torvan.Editor;
 using Torvan.Editor.Document;
+using Torvan.Editor.Placement;
 using Torvan.Editor.Settings;
 using Torvan.Editor.Shared;
 using static Torvan.Tests.Editor.Levels;
@@ -213,6 +215,34 @@ public sealed class DocumentTests
         Assert.Single(game.TakeErrors());
         Assert.True(game.Says("Config.xml is not used"));
         Assert.Equal(["StartLine", "Straight"], game.TapEach(Key.Home, Key.Space).PlacedNames);
+    }
+
+    [Theory]
+    [InlineData(EditorSettings.settingsPath)]
+    [InlineData(Heatmap.FilePath)]
+    [InlineData("Levels/Level1.xml")]
+    public void An_editors_own_file_is_read_only_where_it_is_a_file_and_never_waited_on(string path)
+    {
+        NoFile.Watch? watch = null;
+        using var game = HeadlessGame.InScene(path.StartsWith("Levels") ? EditorScenes.Tracks : EditorScenes.Editor, new()
+        {
+            Host = host =>
+            {
+                var (level, text) = Short("5");
+                SafeFile.Write(Path.Combine(host.WorkingFolder, level), text);
+                string pipe = Path.Combine(host.WorkingFolder, path);
+                Directory.CreateDirectory(Path.GetDirectoryName(pipe)!);
+                NoFile.Make(NoFile.Pipe, pipe);
+                watch = new NoFile.Watch(pipe);
+            },
+        });
+        using (watch)
+        {
+            var errors = (path == Heatmap.FilePath ? game.NameLevel("Load", "5").Click("Heat map") : path.StartsWith("Levels") ? game.Click("Gzip test") : game).TakeErrors();
+
+            Assert.False(watch!.Released, $"The editor waited on {path}.");
+            Assert.Contains("is no regular file", Assert.Single(errors));
+        }
     }
 
     [Fact]

@@ -14,7 +14,10 @@ public sealed class Zipper : Component
     {
         try
         {
-            byte[] before = File.ReadAllBytes(ToolFiles.FullPath(from)), after = convert(before);
+            using var read = new MemoryStream();
+            using (var file = ToolFiles.OpenRead(ToolFiles.FullPath(from)))
+                file.CopyTo(read);
+            byte[] before = read.ToArray(), after = convert(before);
             SafeFile.Write(ToolFiles.FullPath(to), after);
             Notices.Say($"{from}: {before.Length} bytes. {to}: {after.Length} bytes.");
         }

@@ -30,7 +30,8 @@ public static class Heatmap
 
         try
         {
-            var rows = JsonSerializer.Deserialize<HeatmapData>(File.ReadAllText(ToolFiles.FullPath(FilePath)))?.rows ?? [];
+            using var file = new StreamReader(ToolFiles.OpenRead(ToolFiles.FullPath(FilePath)));
+            var rows = JsonSerializer.Deserialize<HeatmapData>(file.ReadToEnd())?.rows ?? [];
             var root = parent.Add(new SceneObject("HeatmapRoot") { Tag = Tag });
             foreach (var row in rows.Where(row => row?.level_id == level))
             {

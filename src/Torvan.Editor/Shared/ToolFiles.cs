@@ -21,10 +21,15 @@ public static class ToolFiles
     /// <summary>Like <see cref="Load"/>, for a path that does not depend on a running game.</summary>
     public static T Read<T>(string fullPath) where T : IXmlRecord<T>
     {
-        using var file = File.OpenRead(fullPath);
+        using var file = OpenRead(fullPath);
         using var reader = XmlReader.Create(file, new() { DtdProcessing = DtdProcessing.Prohibit });
         return XmlRecord.Read<T>(XElement.Load(reader));
     }
+
+    /// <summary>Opens a file to read as the game opens the player's: without waiting, and only a regular file.</summary>
+    /// <exception cref="FileNotFoundException">There is none.</exception>
+    /// <exception cref="IOException">It is no regular file.</exception>
+    public static FileStream OpenRead(string fullPath) => RegularFile.Open(fullPath) ?? throw new FileNotFoundException($"Could not find file '{fullPath}'.", fullPath);
 
     public static void Save<T>(T record, string path) where T : IXmlRecord<T> => SafeFile.Write(FullPath(path), ToText(record, Encoding.UTF8));
 

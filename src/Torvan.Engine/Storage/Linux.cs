@@ -5,8 +5,11 @@ namespace Torvan.Engine.Storage;
 /// <summary>The few calls of the Linux kernel that .NET does not offer, with their numbers as Linux has them.</summary>
 static class Linux
 {
-    public const int ReadOnly = 0, NonBlocking = 0x800, CloseOnExec = 0x80000;
-    public const int NoSuchFile = 2, NotAFolder = 20, NotSupported = 22;
+    public const int ReadOnly = 0, WriteOnly = 1, Create = 0x40, Append = 0x400, NonBlocking = 0x800, CloseOnExec = 0x80000;
+    public const int NoSuchFile = 2, NoDevice = 6, NotAFolder = 20, IsAFolder = 21, NotSupported = 22;
+
+    /// <summary>The permissions of a file that is made, before the process's mask takes its share, as .NET makes its files.</summary>
+    public const int ReadableAndWritableByAll = 0x1B6;
 
     public const int Folder = 0x4000, Regular = 0x8000;
 
@@ -22,7 +25,7 @@ static class Linux
     }
 
     [DllImport("libc", SetLastError = true)]
-    public static extern int open(string path, int flags);
+    public static extern int open(string path, int flags, int mode = 0);
 
     [DllImport("libc", SetLastError = true)]
     public static extern int fsync(int handle);

@@ -21,7 +21,7 @@ public static class SafeFile
     {
         string fresh = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var file = File.Create(fresh);
+        var file = RegularFile.Create(fresh);
         try
         {
             using (file)
@@ -60,7 +60,7 @@ public static class SafeFile
         try
         {
             using (var source = RegularFile.Open(path) ?? throw new FileNotFoundException($"{path} is gone."))
-            using (var copy = File.Create(fresh))
+            using (var copy = RegularFile.Create(fresh))
             {
                 source.CopyTo(copy);
                 copy.Flush(flushToDisk: true);
@@ -75,11 +75,18 @@ public static class SafeFile
     }
 
     /// <summary>Appends a line. A file that has grown past the limit first becomes the one older copy that is kept.</summary>
+    /// <exception cref="IOException">It is no regular file.</exception>
     public static void AppendLine(string path, string line, long maxBytes)
     {
-        if (new FileInfo(path) is { Exists: true } file && file.Length > maxBytes)
+        var file = RegularFile.OpenToAppend(path);
+        if (file.Length > maxBytes)
+        {
+            file.Dispose();
             File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllText(path, line + "\n");
+            file = RegularFile.OpenToAppend(path);
+        }
+        using (file)
+            file.Write(Encoding.UTF8.GetBytes(line + "\n"));
     }
 
     /// <summary>True for the exceptions by which the file system refuses.</summary>

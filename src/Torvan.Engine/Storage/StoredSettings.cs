@@ -22,7 +22,7 @@ public static class StoredSettings
     static HashSet<string> dropped = [];
     static string folder = "";
     static byte[]? onDisk;
-    static bool changed, damagedInPlace;
+    static bool changed, damagedInPlace, backupRefused;
 
     /// <summary>The file could not be read at start-up. It was set aside, and the values are those of the last good copy, if any.</summary>
     public static bool WasDamaged { get; private set; }
@@ -64,7 +64,7 @@ public static class StoredSettings
             if (damagedInPlace)
                 KeepDamaged();
             if (onDisk != null)
-                SafeFile.Write(Path.Combine(folder, BackupName), onDisk);
+                KeepBackup(onDisk);
             SafeFile.Write(Path.Combine(folder, FileName), bytes);
             onDisk = bytes;
         }
@@ -93,7 +93,7 @@ public static class StoredSettings
 
     internal static void Open(string dataFolder)
     {
-        (folder, changed, damagedInPlace) = (dataFolder, false, false);
+        (folder, changed, damagedInPlace, backupRefused) = (dataFolder, false, false, false);
         lastGood = Read(BackupName, out _, out _) ?? [];
         var current = Read(FileName, out onDisk, out dropped);
         values = current ?? new(lastGood);
@@ -102,6 +102,24 @@ public static class StoredSettings
             return;
         Log.Warning($"{FileName} could not be read.");
         SetAsideAsDamaged();
+    }
+
+    /// <summary>
+    /// Keeps the file as it was before this write. A backup that cannot be written holds back no save: the save replaces the file
+    /// whole or not at all by itself, and the backup is the copy that may be missing.
+    /// </summary>
+    static void KeepBackup(byte[] before)
+    {
+        try
+        {
+            SafeFile.Write(Path.Combine(folder, BackupName), before);
+        }
+        catch (Exception exception) when (SafeFile.IsRefusal(exception))
+        {
+            if (!backupRefused)
+                Log.Warning($"{BackupName} cannot be written, so the saves go on without it: {exception.Message}");
+            backupRefused = true;
+        }
     }
 
     static void KeepDamaged()

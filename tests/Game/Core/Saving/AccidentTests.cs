@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Torvan.Game.Core.Saving;
 using Torvan.Game.Core.StartUp;
+using Torvan.Platform.Analytics;
 using Torvan.Platform.Notifications;
 
 namespace Torvan.Tests.Game.Core.Saving;
@@ -112,6 +113,48 @@ public sealed class AccidentTests : IDisposable
         Assert.Equal(333, game.SavedPlayer.Coin);
     }
 
+    [Theory]
+    [InlineData(AnalyticsFile.FileName, NoFile.Pipe)]
+    [InlineData(AnalyticsFile.FileName, NoFile.Sink)]
+    [InlineData(AnalyticsFile.FileName, NoFile.Folder)]
+    [InlineData(AnalyticsFile.FileName, NoFile.Socket)]
+    [InlineData(StoredSettings.FileName + ".new", NoFile.Pipe)]
+    [InlineData(StoredSettings.FileName + ".new", NoFile.Sink)]
+    [InlineData(StoredSettings.FileName + ".new", NoFile.Socket)]
+    [InlineData(Notification.FileName + ".new", NoFile.Pipe)]
+    public void What_stands_where_the_game_writes_is_never_waited_on(string name, string kind)
+    {
+        string path = game.PathOf(name);
+        using var watch = new NoFile.Watch(path);
+        game.Restart(crash: true, () =>
+        {
+            File.Delete(path);
+            NoFile.Make(kind, path);
+        });
+        Save(333);
+
+        Assert.False(watch.Released, $"The game waited on {kind} under {name}.");
+        Assert.Equal(333, game.SavedPlayer.Coin);
+        // What the game appends to is left as it stands, for one warning; a new file takes the place of what stands in its way.
+        bool appended = name == AnalyticsFile.FileName;
+        Assert.Equal(appended ? 1 : 0, game.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(name)));
+        Assert.Equal(appended, Path.Exists(path));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_written_costs_one_warning_and_no_progress()
+    {
+        string backup = game.PathOf(StoredSettings.BackupName);
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+
+        Save(333);
+        Save(444);
+        Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(StoredSettings.BackupName));
+
+        Assert.Equal(444, game.Restart(crash: true).Player.Coin);
+    }
+
     [Fact]
     public void Each_rename_of_a_save_is_made_to_last_before_the_next_step()
     {
@@ -188,8 +231,9 @@ public sealed class AccidentTests : IDisposable
     public void A_save_that_fails_shows_an_error_leaves_the_old_file_and_is_tried_again(string obstacle)
     {
         string fresh = SettingsFile + ".new";
-        if (obstacle == "a full disk")
-            File.CreateSymbolicLink(fresh, "/dev/full");
+        using var disk = obstacle == "a full disk" ? SmallDisk.Over(game.Host.DataFolder) : null;
+        if (disk != null)
+            disk.Fill();
         else
             Directory.CreateDirectory(fresh);
 
@@ -201,6 +245,7 @@ public sealed class AccidentTests : IDisposable
 
         if (Directory.Exists(fresh))
             Directory.Delete(fresh);
+        disk?.Empty();
         Save(333);
         Assert.Equal(333, game.SavedPlayer.Coin);
     }
