@@ -7,14 +7,34 @@ public static class CloudAtlas
 {
     const int Width = 512, Height = 256;
 
+    // Each lane bakes its clouds one after another in one scratch of about 4.5 MB. Four lanes bake about as fast as one lane
+    // per cloud did, and hold a third of what those held at once.
+    const int Lanes = 4;
+
     static readonly Vector3 ToSun = Unit(new(-.55f, -.78f, .3f));
 
-    public static Lazy<Picture> Picture { get; } = new(() =>
+    /// <summary>Bakes the atlas; one delegate for every layer, so that they share one texture.</summary>
+    public static Func<Picture> Picture { get; } = Bake;
+
+    static Picture Bake()
     {
         var atlas = new Picture(Width, Height * CloudLayer.Kinds);
-        Parallel.For(0, CloudLayer.Kinds, kind => Bake(Heap(new(kind * 7 + 3)), atlas.Pixels.AsSpan(kind * Width * Height * 4)));
+        Parallel.For(0, Lanes, lane =>
+        {
+            var scratch = new Scratch();
+            for (int kind = lane; kind < CloudLayer.Kinds; kind += Lanes)
+                Bake(Heap(new(kind * 7 + 3)), atlas.Pixels.AsSpan(kind * Width * Height * 4), scratch);
+        });
         return atlas;
-    });
+    }
+
+    /// <summary>What a bake works in, used again for the next cloud.</summary>
+    sealed class Scratch
+    {
+        public readonly Vector4[] Surface = new Vector4[Width * Height];
+        public readonly float[] Cover = new float[Width * Height], Depth = new float[Width * Height], Wide = new float[Width * Height];
+        public readonly float[] Light = new float[Width * Height], Spare = new float[Width * Height];
+    }
 
     /// <summary>Seven large puffs behind and six small ones in front, each budding smaller ones. In pixels, with y down.</summary>
     static List<(Vector3 Centre, float Radius)> Heap(Random rng)
@@ -41,12 +61,13 @@ public static class CloudAtlas
         }
     }
 
-    /// <summary>Red holds how lit a pixel is, and alpha its cover. It runs once, at start-up, so it cannot wait to be found hot.</summary>
+    /// <summary>Red holds how lit a pixel is, and alpha its cover. It runs at start-up and seldom after, so it cannot wait to be found hot.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Bake(List<(Vector3 Centre, float Radius)> balls, Span<byte> pixels)
+    static void Bake(List<(Vector3 Centre, float Radius)> balls, Span<byte> pixels, Scratch scratch)
     {
-        var surface = new Vector4[Width * Height];
-        var cover = new float[Width * Height];
+        var (surface, cover, depth, wide, light) = (scratch.Surface, scratch.Cover, scratch.Depth, scratch.Wide, scratch.Light);
+        Array.Clear(surface);
+        Array.Clear(cover);
         foreach (var (centre, radius) in balls)
         {
             for (int y = Math.Max((int)(centre.Y - radius - 3), 0); y < Min(centre.Y + radius + 3, Height); y++)
@@ -62,8 +83,15 @@ public static class CloudAtlas
             }
         }
 
-        float[] depth = Array.ConvertAll(surface, s => s.W > 0 ? Max(MathF.Log(s.W) * 5 + 60, -10) : -10), wide = Blur(depth, 16);
-        float[] light = Blur(Blur(Array.ConvertAll(surface, s => s.W > 0 ? Vector3.Dot(Unit(s.AsVector3() / s.W), ToSun) : .8f), 2), 1);
+        for (int i = 0; i < Width * Height; i++)
+        {
+            var s = surface[i];
+            depth[i] = s.W > 0 ? Max(MathF.Log(s.W) * 5 + 60, -10) : -10;
+            light[i] = s.W > 0 ? Vector3.Dot(Unit(s.AsVector3() / s.W), ToSun) : .8f;
+        }
+        Blur(depth, 16, wide, scratch.Spare);
+        Blur(light, 2, light, scratch.Spare);
+        Blur(light, 1, light, scratch.Spare);
         for (int i = 0; i < Width * Height; i++)
         {
             float x = i % Width / (float)Width, y = i / Width;
@@ -74,11 +102,15 @@ public static class CloudAtlas
         }
     }
 
-    static float[] Blur(float[] source, int radius) => BlurLines(BlurLines(source, radius, Width, 1, Width), radius, Height, Width, 1);
-
-    static float[] BlurLines(float[] source, int radius, int length, int step, int lineStep)
+    /// <summary>Along the rows into <paramref name="spare"/>, then down the columns into <paramref name="blurred"/>, which may be the source.</summary>
+    static void Blur(float[] source, int radius, float[] blurred, float[] spare)
     {
-        var blurred = new float[source.Length];
+        BlurLines(source, radius, Width, 1, Width, spare);
+        BlurLines(spare, radius, Height, Width, 1, blurred);
+    }
+
+    static void BlurLines(float[] source, int radius, int length, int step, int lineStep, float[] blurred)
+    {
         for (int line = 0; line < source.Length / length; line++)
         {
             float sum = 0;
@@ -90,6 +122,5 @@ public static class CloudAtlas
                 sum += source[start + Math.Min(i + radius + 1, length - 1) * step] - source[start + Math.Max(i - radius, 0) * step];
             }
         }
-        return blurred;
     }
 }

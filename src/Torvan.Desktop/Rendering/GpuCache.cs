@@ -19,11 +19,18 @@ sealed class GpuCache<TKey, TValue>(int keptFrames, Func<TKey, TValue> create, A
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        if (++frame % FramesBetweenSweeps == 0)
+            FreeUnused(since: frame - keptFrames);
+    }
+
+    /// <summary>Frees at once what nobody has asked for in this frame so far.</summary>
+    public void FreeUnused() => FreeUnused(since: frame);
+
+    void FreeUnused(int since)
+    {
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > keptFrames && entries.Remove(key))
+            if (entry.LastUsed < since && entries.Remove(key))
                 free(entry.Value);
         }
     }

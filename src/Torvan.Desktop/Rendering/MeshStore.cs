@@ -35,7 +35,8 @@ sealed unsafe class MeshStore
     public GpuMesh this[Mesh mesh] => uploaded[mesh];
 
     /// <summary>Runs the recipes of new meshes on all processors, rather than one by one as each comes into view.</summary>
-    public void Stock()
+    /// <returns>Whether a scene is loading. The last scene's meshes are then freed at once, rather than kept beside the new ones.</returns>
+    public bool Stock()
     {
         foreach (var renderer in MeshRenderer.All)
         {
@@ -43,31 +44,36 @@ sealed unsafe class MeshStore
             if (renderer.Model.Coarse is { } coarse)
                 Want(coarse);
         }
-        if (missing.Count > 0)
-            UploadMissing();
+        if (missing.Count == 0)
+            return false;
+        // The last race and the building of this scene leave garbage too, which would otherwise lie under the recipes' own.
+        bool sceneLoads = missing.Count >= SceneLoad;
+        if (sceneLoads)
+        {
+            uploaded.FreeUnused();
+            GiveBack();
+        }
+        foreach (var (mesh, data) in missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => (mesh, mesh.Build())))
+            uploaded[mesh] = new(data);
+        missing.Clear();
+        return sceneLoads;
     }
 
     public void EndFrame() => uploaded.EndFrame();
+
+    /// <summary>Hands back to the system what the collector and the driver have freed.</summary>
+    public void GiveBack()
+    {
+        // A race allocates too little to ever have the recipes' tens of megabytes collected.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (trimNativeHeap != null)
+            trimNativeHeap(0);
+    }
 
     void Want(Mesh mesh)
     {
         if (!uploaded.Keep(mesh))
             missing.Add(mesh);
-    }
-
-    void UploadMissing()
-    {
-        foreach (var (mesh, data) in missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => (mesh, mesh.Build())))
-            uploaded[mesh] = new(data);
-
-        // The recipes leave tens of megabytes behind, and a race allocates too little to ever have them collected.
-        if (missing.Count >= SceneLoad)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            if (trimNativeHeap != null)
-                trimNativeHeap(0);
-        }
-        missing.Clear();
     }
 
     static nint CLibrary(string function) => OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out nint libc)

@@ -34,8 +34,7 @@ sealed class Renderer : IDisposable
         cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => camera is { Background: null, Viewport: { Width: 1, Height: 1 } }), 0));
         if (cameras.Count == 0 || cameras[0].PixelSize != screen || cameras[0].Background != null)
             Clear(Blank);
-        if (cameras.Count > 0)
-            meshStore.Stock();
+        bool sceneLoaded = cameras.Count > 0 && meshStore.Stock();
         foreach (var camera in cameras)
             Draw(new Shot(camera, Atmosphere.Current!), screen);
 
@@ -45,6 +44,13 @@ sealed class Renderer : IDisposable
         Rlgl.EnableColorBlend();
         sprites.DrawCanvases(screen);
         Rlgl.DisableVertexArray();
+
+        // What the last scene drew and this one does not goes with the last scene's meshes, rather than after the caches' time.
+        if (sceneLoaded)
+        {
+            textures.FreeUnused();
+            meshStore.GiveBack();
+        }
         meshStore.EndFrame();
         textures.EndFrame();
     }
@@ -58,7 +64,8 @@ sealed class Renderer : IDisposable
         var sums = new ushort[width * height * 4];
         camera.OffScreenSize = new(width, height);
         Begin();
-        meshStore.Stock();
+        if (meshStore.Stock())
+            meshStore.GiveBack();
         foreach (var sample in Samples)
         {
             film.Bind();

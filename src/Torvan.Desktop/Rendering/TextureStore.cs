@@ -11,14 +11,22 @@ sealed unsafe class TextureStore
         new(KeptFrames, key => Upload(key.Sprite, key.Size, key.Scale, forSurfaces: false), Rlgl.UnloadTexture);
 
     readonly GpuCache<object, uint> textures = new(KeptFrames,
-        source => source is Sprite sprite ? Upload(sprite, sprite.NativeSize, 1, forSurfaces: true) : Upload((Picture)source), Rlgl.UnloadTexture);
+        source => source is Sprite sprite ? Upload(sprite, sprite.NativeSize, 1, forSurfaces: true) : Upload(((Func<Picture>)source)()), Rlgl.UnloadTexture);
 
     /// <summary>Binds a sprite painted for exactly this size.</summary>
     public void Bind(Sprite sprite, Vector2 size, float pixelsPerUnit) => Rlgl.EnableTexture(sprites[(sprite, size, pixelsPerUnit)]);
 
     public void BindTexture(Sprite sprite) => Rlgl.EnableTexture(textures[sprite]);
 
-    public void BindTexture(Picture picture) => Rlgl.EnableTexture(textures[picture]);
+    /// <summary>Paints the picture only to upload it, so that its pixels are not kept beside the texture.</summary>
+    public void BindTexture(Func<Picture> paint) => Rlgl.EnableTexture(textures[paint]);
+
+    /// <summary>Frees at once what has not been drawn in this frame so far.</summary>
+    public void FreeUnused()
+    {
+        sprites.FreeUnused();
+        textures.FreeUnused();
+    }
 
     public void EndFrame()
     {

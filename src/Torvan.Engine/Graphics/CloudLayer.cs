@@ -5,8 +5,11 @@ namespace Torvan.Engine.Graphics;
 public readonly record struct Cloud(Vector3 Centre, float Width, int Kind, float Light = 1, float Opacity = 1);
 
 /// <summary>Clouds, coloured by the climate: those placed by hand, and an endless sea of them below the camera.</summary>
-/// <param name="atlas">A column of <see cref="Kinds"/> clouds, with the light in red and the cover in alpha.</param>
-public sealed class CloudLayer(Lazy<Picture> atlas) : Tracked<CloudLayer>
+/// <param name="atlas">
+/// Paints a column of <see cref="Kinds"/> clouds, with the light in red and the cover in alpha. The renderer keeps only the texture,
+/// and paints again should it have let that go.
+/// </param>
+public sealed class CloudLayer(Func<Picture> atlas) : Tracked<CloudLayer>
 {
     public const int Kinds = 8;
 
@@ -16,7 +19,7 @@ public sealed class CloudLayer(Lazy<Picture> atlas) : Tracked<CloudLayer>
     // The sea sinks with distance, which lowers the horizon and shows more sky.
     const float Sink = .062f;
 
-    public Picture Atlas => atlas.Value;
+    public Func<Picture> Atlas => atlas;
 
     /// <summary>In the object's frame.</summary>
     public List<Cloud> Clouds { get; init; } = [];
