@@ -7,8 +7,8 @@ public static class CloudAtlas
 {
     const int Width = 512, Height = 256;
 
-    // Each lane bakes its clouds one after another in one scratch of about 4.5 MB. Four lanes bake about as fast as one lane
-    // per cloud did, and hold a third of what those held at once.
+    // Each lane bakes its clouds one after another in one scratch of about 4.5 MB: four lanes hold about a third of what a
+    // bake of every cloud at once would.
     const int Lanes = 4;
 
     static readonly Vector3 ToSun = Unit(new(-.55f, -.78f, .3f));
