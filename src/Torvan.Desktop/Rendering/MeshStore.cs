@@ -14,11 +14,15 @@ sealed unsafe class MeshStore
     // So many new meshes at once are a scene that is loading, when a pause goes unnoticed.
     const int SceneLoad = 30;
 
+    // A scene places some of its objects a frame or two after the rest: the race's surroundings wait for the finish line.
+    const int LateFrames = 3;
+
     // Blocks of this size and above get a mapping of their own from the C library; the other is the number of that option.
     const int MappedBlock = 128 << 10, SetMappedBlock = -3;
 
     readonly GpuCache<Mesh, GpuMesh> uploaded = new(KeptFrames, mesh => new(mesh.Build()), mesh => mesh.Dispose());
     readonly HashSet<Mesh> missing = [];
+    int framesSinceLoad = LateFrames;
 
     // The C library keeps what the driver frees for later, and the buffers of one course after another would stay resident.
     readonly delegate* unmanaged[Cdecl]<nuint, int> trimNativeHeap = (delegate* unmanaged[Cdecl]<nuint, int>)CLibrary("malloc_trim");
@@ -47,19 +51,26 @@ sealed unsafe class MeshStore
         if (missing.Count == 0)
             return false;
         // The last race and the building of this scene leave garbage too, which would otherwise lie under the recipes' own.
+        // Late objects belong to the load that has just collected, and another collection would find next to nothing.
         bool sceneLoads = missing.Count >= SceneLoad;
-        if (sceneLoads)
+        if (sceneLoads && framesSinceLoad >= LateFrames)
         {
             uploaded.FreeUnused();
             GiveBack();
         }
+        if (sceneLoads)
+            framesSinceLoad = 0;
         foreach (var (mesh, data) in missing.AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(mesh => (mesh, mesh.Build())))
             uploaded[mesh] = new(data);
         missing.Clear();
         return sceneLoads;
     }
 
-    public void EndFrame() => uploaded.EndFrame();
+    public void EndFrame()
+    {
+        uploaded.EndFrame();
+        framesSinceLoad = Math.Min(framesSinceLoad + 1, LateFrames);
+    }
 
     /// <summary>Hands back to the system what the collector and the driver have freed.</summary>
     public void GiveBack()
