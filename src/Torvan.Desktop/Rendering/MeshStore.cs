@@ -39,7 +39,10 @@ sealed unsafe class MeshStore
     public GpuMesh this[Mesh mesh] => uploaded[mesh];
 
     /// <summary>Runs the recipes of new meshes on all processors, rather than one by one as each comes into view.</summary>
-    /// <returns>Whether a scene is loading. The last scene's meshes are then freed at once, rather than kept beside the new ones.</returns>
+    /// <returns>
+    /// Whether a scene is loading, or its late objects came: so many new meshes leave garbage to hand back. At the load itself the
+    /// last scene's meshes are freed at once, rather than kept beside the new ones.
+    /// </returns>
     public bool Stock()
     {
         foreach (var renderer in MeshRenderer.All)
@@ -51,7 +54,7 @@ sealed unsafe class MeshStore
         if (missing.Count == 0)
             return false;
         // The last race and the building of this scene leave garbage too, which would otherwise lie under the recipes' own.
-        // Late objects belong to the load that has just collected, and another collection would find next to nothing.
+        // Late objects belong to the load that has just freed and collected; doing so again before their build finds next to nothing.
         bool sceneLoads = missing.Count >= SceneLoad;
         if (sceneLoads && framesSinceLoad >= LateFrames)
         {
