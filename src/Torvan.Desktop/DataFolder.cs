@@ -46,16 +46,26 @@ sealed class DataFolder : IDisposable
         string line = $"{entry.Level.ToString().ToLowerInvariant()} {entry.Exception?.ToString() ?? entry.Message}".ReplaceLineEndings(" | ");
         if (entry.Level != LogLevel.Info)
             Console.Error.WriteLine(line);
+        if (!Appended(line) && entry.Level == LogLevel.Info)
+            Console.Error.WriteLine(line);
+    }
+
+    /// <returns>Whether the line reached torvan.log.</returns>
+    bool Appended(string line)
+    {
         try
         {
             SafeFile.AppendLine(Path.Combine(FullPath, "torvan.log"), $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}", LogLimit);
+            return true;
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            // A full disk, or something other than a file under the name, must not stop the game; the console hears of it once.
+            // A full disk, or something other than a file under the name, must not stop the game: the console says so once and
+            // takes the whole log for as long as the file refuses it.
             if (!logRefused)
-                Console.Error.WriteLine($"warning torvan.log cannot be written; its warnings and errors still come here: {exception.Message}");
+                Console.Error.WriteLine($"warning torvan.log cannot be written; the log goes on here: {exception.Message}");
             logRefused = true;
+            return false;
         }
     }
 }

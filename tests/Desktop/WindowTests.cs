@@ -82,7 +82,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_log_that_is_no_regular_file_costs_one_warning_and_the_game_goes_on()
+    public void A_log_that_is_no_regular_file_costs_one_warning_and_the_game_goes_on_with_the_log_on_the_console()
     {
         NoFile.Make(NoFile.Pipe, Path.Combine(folder, "torvan.log"));
         using var program = Started();
@@ -91,7 +91,9 @@ public sealed class WindowTests : IDisposable
 
         var (code, output, errors) = program.Ending();
         Assert.Equal((0, ""), (code, output));
-        Assert.Contains("torvan.log", Assert.Single(errors.Split('\n')));
+        string[] lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("warning torvan.log cannot be written", Assert.Single(lines, line => line.Contains("torvan.log")));
+        Assert.Contains(lines, line => line.StartsWith("info "));
     }
 
     [Fact]

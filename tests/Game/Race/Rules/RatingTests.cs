@@ -46,4 +46,15 @@ public class RatingTests
         }
         Assert.False(game.Get<ILevelModel>().UnlockLevel);
     }
+
+    [Fact]
+    public void A_stored_time_that_is_no_number_is_improved_by_the_next_three_star_run()
+    {
+        using var game = HeadlessGame.InRace(course: new StraightCourse(1), player: player =>
+            player.Results.Add(new LevelResultVo(1) { StarCount = 3, ElapsedTime = float.NaN }));
+
+        game.Race.CurrentTime = 5;
+
+        Assert.Equal(5, game.Dispatch(GameEvent.Success).SavedPlayer.Results[0].ElapsedTime);
+    }
 }
