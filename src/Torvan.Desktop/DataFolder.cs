@@ -44,9 +44,7 @@ sealed class DataFolder : IDisposable
     void Write(LogEntry entry)
     {
         string line = $"{entry.Level.ToString().ToLowerInvariant()} {entry.Exception?.ToString() ?? entry.Message}".ReplaceLineEndings(" | ");
-        if (entry.Level != LogLevel.Info)
-            Console.Error.WriteLine(line);
-        if (!Appended(line) && entry.Level == LogLevel.Info)
+        if (!Appended(line) || entry.Level != LogLevel.Info)
             Console.Error.WriteLine(line);
     }
 

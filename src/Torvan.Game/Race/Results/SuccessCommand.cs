@@ -37,7 +37,7 @@ public sealed class SuccessCommand : RunCommand
     {
         if (playerModel.Results.ElementAtOrDefault(Result.Index - 1) is not { } previous)
             (Result.RewardedCoin, levelModel.UnlockLevel) = (Level.CollectableCoinCount * ReportedPerCoin + ReportedBase, true);
-        // A stored time of zero is no time (the player record reads a time that it cannot hold so), and any run improves on it.
+        // A stored time of zero is no time (the player record reads a time that it cannot hold so), and any three-star run improves on it.
         else if (Result.StarCount == 3 && (previous.ElapsedTime <= 0 || previous.ElapsedTime > Result.ElapsedTime))
             (Result.RewardedCoin, previous.ElapsedTime) = (Level.SuccessCoinCount, Result.ElapsedTime);
         else
