@@ -11,6 +11,8 @@ namespace Torvan.Tests.Editor;
 
 public sealed class DocumentTests
 {
+    const string TooLarge = "a file larger than any that the editor reads";
+
     [Fact]
     public void Quitting_keeps_every_pose_and_the_settings_come_back()
     {
@@ -171,7 +173,8 @@ public sealed class DocumentTests
     public void The_editor_is_not_left_while_the_level_cannot_be_saved(string wayOut)
     {
         using var game = HeadlessGame.InEditor(Short("TestLevel")).Tap(Key.Home);
-        Directory.CreateDirectory(game.PathOf(Working + ".new"));
+        using var disk = SmallDisk.Over(Path.GetDirectoryName(game.PathOf(Working))!);
+        disk.Lock(Path.GetFileName(Working));
 
         game.Click(wayOut).Frames(3);
 
@@ -218,10 +221,13 @@ public sealed class DocumentTests
     }
 
     [Theory]
-    [InlineData(EditorSettings.settingsPath)]
-    [InlineData(Heatmap.FilePath)]
-    [InlineData("Levels/Level1.xml")]
-    public void An_editors_own_file_is_read_only_where_it_is_a_file_and_never_waited_on(string path)
+    [InlineData(EditorSettings.settingsPath, NoFile.Pipe)]
+    [InlineData(Heatmap.FilePath, NoFile.Pipe)]
+    [InlineData("Levels/Level1.xml", NoFile.Pipe)]
+    [InlineData(EditorSettings.settingsPath, TooLarge)]
+    [InlineData(Heatmap.FilePath, TooLarge)]
+    [InlineData("Levels/Level1.xml", TooLarge)]
+    public void An_editors_own_file_is_read_only_where_it_is_a_file_of_a_size_that_it_can_be_and_never_waited_on(string path, string kind)
     {
         NoFile.Watch? watch = null;
         using var game = HeadlessGame.InScene(path.StartsWith("Levels") ? EditorScenes.Tracks : EditorScenes.Editor, new()
@@ -230,18 +236,24 @@ public sealed class DocumentTests
             {
                 var (level, text) = Short("5");
                 SafeFile.Write(Path.Combine(host.WorkingFolder, level), text);
-                string pipe = Path.Combine(host.WorkingFolder, path);
-                Directory.CreateDirectory(Path.GetDirectoryName(pipe)!);
-                NoFile.Make(NoFile.Pipe, pipe);
-                watch = new NoFile.Watch(pipe);
+                string at = Path.Combine(host.WorkingFolder, path);
+                Directory.CreateDirectory(Path.GetDirectoryName(at)!);
+                if (kind == TooLarge)
+                {
+                    using var file = System.IO.File.Create(at);
+                    file.SetLength(ToolFiles.MaxFileBytes + 1);
+                    return;
+                }
+                NoFile.Make(kind, at);
+                watch = new NoFile.Watch(at);
             },
         });
         using (watch)
         {
             var errors = (path == Heatmap.FilePath ? game.NameLevel("Load", "5").Click("Heat map") : path.StartsWith("Levels") ? game.Click("Gzip test") : game).TakeErrors();
 
-            Assert.False(watch!.Released, $"The editor waited on {path}.");
-            Assert.Contains("is no regular file", Assert.Single(errors));
+            Assert.False(watch is { Released: true }, $"The editor waited on {path}.");
+            Assert.Contains(kind == TooLarge ? $"is larger than the {ToolFiles.MaxFileBytes} bytes that it can be" : "is no regular file", Assert.Single(errors));
         }
     }
 

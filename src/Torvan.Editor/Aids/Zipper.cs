@@ -14,10 +14,7 @@ public sealed class Zipper : Component
     {
         try
         {
-            using var read = new MemoryStream();
-            using (var file = ToolFiles.OpenRead(ToolFiles.FullPath(from)))
-                file.CopyTo(read);
-            byte[] before = read.ToArray(), after = convert(before);
+            byte[] before = ToolFiles.ReadBytes(ToolFiles.FullPath(from)), after = convert(before);
             SafeFile.Write(ToolFiles.FullPath(to), after);
             Notices.Say($"{from}: {before.Length} bytes. {to}: {after.Length} bytes.");
         }

@@ -8,6 +8,12 @@ namespace Torvan.Editor.Shared;
 /// <summary>The tools' files, whose paths are relative to the working folder.</summary>
 public static class ToolFiles
 {
+    /// <summary>
+    /// A level of 2,500 pieces, far more than the generator lays, takes about 1 MB, and a heat map of 100,000 fails about 9 MB. A file
+    /// larger than this was not meant for the tools, and reading it whole could take more memory than the machine has.
+    /// </summary>
+    public const int MaxFileBytes = 16 << 20;
+
     public static string FullPath(string path) => Path.Combine(Runtime.Host.WorkingFolder, path);
 
     public static bool Exists(string path) => File.Exists(FullPath(path));
@@ -26,10 +32,14 @@ public static class ToolFiles
         return XmlRecord.Read<T>(XElement.Load(reader));
     }
 
-    /// <summary>Opens a file to read as the game opens the player's: without waiting, and only a regular file.</summary>
+    /// <summary>Reads a file whole as the game reads the player's: without waiting, only a regular file, and only up to a bound.</summary>
     /// <exception cref="FileNotFoundException">There is none.</exception>
-    /// <exception cref="IOException">It is no regular file.</exception>
-    public static FileStream OpenRead(string fullPath) => RegularFile.Open(fullPath) ?? throw new FileNotFoundException($"Could not find file '{fullPath}'.", fullPath);
+    /// <exception cref="IOException">It is no regular file, or it is larger than <see cref="MaxFileBytes"/>.</exception>
+    public static byte[] ReadBytes(string fullPath) =>
+        RegularFile.Read(fullPath, MaxFileBytes) ?? throw new FileNotFoundException($"Could not find file '{fullPath}'.", fullPath);
+
+    /// <inheritdoc cref="ReadBytes"/>
+    public static MemoryStream OpenRead(string fullPath) => new(ReadBytes(fullPath), writable: false);
 
     public static void Save<T>(T record, string path) where T : IXmlRecord<T> => SafeFile.Write(FullPath(path), ToText(record, Encoding.UTF8));
 
