@@ -23,8 +23,8 @@ sealed class SmallDisk : IDisposable
         return new(folder);
     }
 
-    /// <summary>Leaves one page of room: too little for a save, enough to start one.</summary>
-    public void Fill()
+    /// <summary>Leaves the room given, by default one page: too little for a save, enough to start one.</summary>
+    public void Fill(int room = 4096)
     {
         using (var file = new FileStream(filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
@@ -40,7 +40,7 @@ sealed class SmallDisk : IDisposable
             }
         }
         using (var file = File.OpenWrite(filler))
-            file.SetLength(file.Length - 4096);
+            file.SetLength(file.Length - room);
     }
 
     public void Empty() => File.Delete(filler);

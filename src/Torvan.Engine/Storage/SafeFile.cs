@@ -14,20 +14,36 @@ public static class SafeFile
     /// </summary>
     public static Func<string, bool> SyncFolder { get; set; } = Sync;
 
+    /// <summary>The names beside a file that a write tries, where what stands under the first ones stays.</summary>
+    const int FreshNames = 10;
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes a new file, flushes it, reads it back and only then renames it. Creates a missing folder.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    public static void Write(string path, ReadOnlySpan<byte> bytes) => Write(path, bytes, lasting: true);
+
+    /// <summary>
+    /// Writes a new file beside and renames it, so that the file under the name is whole, the old or the new. Creates a missing folder.
+    /// </summary>
+    /// <param name="lasting">
+    /// The new file is flushed to the disk and read back before the rename, which is made to last; without it, a power cut may
+    /// take the write, for a file that is worth no wait for the disk.
+    /// </param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool lasting)
     {
-        string fresh = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var file = RegularFile.Create(fresh);
+        var file = CreateBeside(path, out string fresh);
         try
         {
             using (file)
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                file.Flush(flushToDisk: lasting);
+            }
+            if (!lasting)
+            {
+                File.Move(fresh, path, overwrite: true);
+                return;
             }
             if (!bytes.SequenceEqual(File.ReadAllBytes(fresh)))
                 throw new IOException($"{fresh} does not read back as it was written.");
@@ -42,14 +58,23 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Puts a file under a name of its own, which must be free. Renaming needs no room, so a copy is made only where the file cannot
-    /// be renamed (one that another program holds open, on Windows); a copy that fails leaves nothing behind.
+    /// Puts a file, or a folder, under a name of its own, which must be free. Renaming needs no room, so a copy is made only where
+    /// a file cannot be renamed (one that another program holds open, on Windows); a copy that fails leaves nothing behind.
     /// </summary>
     public static void SetAside(string path, string aside)
     {
         try
         {
-            Rename(path, aside);
+            // A folder is renamed whole, and a link to one as the link.
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, aside);
+                SyncFolder(Path.GetDirectoryName(Path.GetFullPath(aside))!);
+            }
+            else
+            {
+                Rename(path, aside);
+            }
             return;
         }
         catch (Exception exception) when (IsRefusal(exception) && File.Exists(path) && !Path.Exists(aside))
@@ -60,7 +85,7 @@ public static class SafeFile
         try
         {
             using (var source = RegularFile.Open(path) ?? throw new FileNotFoundException($"{path} is gone."))
-            using (var copy = RegularFile.Create(fresh))
+            using (var copy = CreateBeside(aside, out fresh))
             {
                 source.CopyTo(copy);
                 copy.Flush(flushToDisk: true);
@@ -87,6 +112,27 @@ public static class SafeFile
         }
         using (file)
             file.Write(Encoding.UTF8.GetBytes(line + "\n"));
+    }
+
+    /// <summary>
+    /// The new file that a write to the path renames into place, under the path's name with ".new". What a write that was cut
+    /// short left there is removed first; where something stays, a folder or a file that cannot be removed, it is left as it is,
+    /// and a name of the path's own beside it is taken instead.
+    /// </summary>
+    static FileStream CreateBeside(string path, out string fresh)
+    {
+        for (int n = 1; ; n++)
+        {
+            fresh = n == 1 ? path + ".new" : $"{path}.new-{n}";
+            try
+            {
+                return RegularFile.Create(fresh);
+            }
+            catch (Exception exception) when (IsRefusal(exception) && Path.Exists(fresh) && n < FreshNames)
+            {
+                // Something stays under this name; the next is tried.
+            }
+        }
     }
 
     /// <summary>True for the exceptions by which the file system refuses.</summary>

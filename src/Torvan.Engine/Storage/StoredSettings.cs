@@ -97,7 +97,7 @@ public static class StoredSettings
         lastGood = Read(BackupName, out _, out _) ?? [];
         var current = Read(FileName, out onDisk, out dropped);
         values = current ?? new(lastGood);
-        WasDamaged = current == null && File.Exists(Path.Combine(folder, FileName));
+        WasDamaged = current == null && Stands(Path.Combine(folder, FileName));
         if (!WasDamaged)
             return;
         Log.Warning($"{FileName} could not be read.");
@@ -125,7 +125,7 @@ public static class StoredSettings
     static void KeepDamaged()
     {
         string damaged = Path.Combine(folder, FileName);
-        if (File.Exists(damaged))
+        if (Stands(damaged))
         {
             string name = $"stored-settings.damaged-{Runtime.Host.Now:yyyyMMdd-HHmmss}", aside = Path.Combine(folder, name + ".json");
             for (int n = 2; Path.Exists(aside); n++)
@@ -134,6 +134,9 @@ public static class StoredSettings
         }
         damagedInPlace = false;
     }
+
+    /// <summary>A folder under the file's name is read as no file, but stops every save as much as a damaged file would.</summary>
+    static bool Stands(string path) => File.Exists(path) || Directory.Exists(path);
 
     static void Store(string key, object value) => (values[key], changed) = (value, true);
 

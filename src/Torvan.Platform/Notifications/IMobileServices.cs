@@ -68,10 +68,7 @@ sealed class LocalMobileServices : IMobileServices
         {
             // Every start plans the list anew, so it is not worth the waits for the disk that a save is. It is written beside
             // and renamed, so that what stood under the name, such as a pipe, is replaced rather than waited on.
-            string fresh = FilePath + ".new";
-            using (var file = RegularFile.Create(fresh))
-                file.Write(JsonSerializer.SerializeToUtf8Bytes(pending, Format));
-            File.Move(fresh, FilePath, overwrite: true);
+            SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(pending, Format), lasting: false);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {

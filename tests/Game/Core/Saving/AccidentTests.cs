@@ -226,28 +226,98 @@ public sealed class AccidentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a folder in the way")]
+    [InlineData("a save that cannot be replaced")]
     [InlineData("a full disk")]
     public void A_save_that_fails_shows_an_error_leaves_the_old_file_and_is_tried_again(string obstacle)
     {
-        string fresh = SettingsFile + ".new";
-        using var disk = obstacle == "a full disk" ? SmallDisk.Over(game.Host.DataFolder) : null;
-        if (disk != null)
+        using var disk = SmallDisk.Over(game.Host.DataFolder);
+        if (obstacle == "a full disk")
             disk.Fill();
         else
-            Directory.CreateDirectory(fresh);
+            disk.Lock(StoredSettings.FileName);
 
         Save(333);
         Assert.Single(game.TakeErrors());
         Assert.True(game.Find<GlobalErrorHandler>().ErrorPanel.Active);
         Assert.Equal(Latest, game.SavedPlayer.Coin);
-        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new"));
+        Assert.Empty(Directory.GetFiles(game.Host.DataFolder, "*.new*"));
 
-        if (Directory.Exists(fresh))
-            Directory.Delete(fresh);
-        disk?.Empty();
+        if (obstacle == "a full disk")
+            disk.Empty();
+        else
+            disk.Unlock(StoredSettings.FileName);
         Save(333);
         Assert.Equal(333, game.SavedPlayer.Coin);
+    }
+
+    [Theory]
+    [InlineData(StoredSettings.FileName, "an empty folder")]
+    [InlineData(StoredSettings.FileName, "a folder with a file in it")]
+    [InlineData(StoredSettings.FileName, "a file that cannot be removed")]
+    [InlineData(StoredSettings.BackupName, "a folder with a file in it")]
+    [InlineData(StoredSettings.BackupName, "a file that cannot be removed")]
+    [InlineData(Notification.FileName, "a folder with a file in it")]
+    [InlineData(Notification.FileName, "a file that cannot be removed")]
+    public void What_stays_at_a_files_temporary_name_is_left_as_it_was_and_the_file_is_written_all_the_same(string name, string obstacle)
+    {
+        string fresh = game.PathOf(name + ".new");
+        using var disk = obstacle == "a file that cannot be removed" ? SmallDisk.Over(game.Host.DataFolder) : null;
+        if (disk != null)
+        {
+            File.WriteAllText(fresh, "kept");
+            disk.Lock(Path.GetFileName(fresh));
+        }
+        else
+        {
+            Directory.CreateDirectory(fresh);
+            if (obstacle != "an empty folder")
+                File.WriteAllText(Path.Combine(fresh, "inside"), "kept");
+        }
+
+        if (name == Notification.FileName)
+        {
+            game.Restart(crash: true, () => File.Delete(game.PathOf(name)));
+            Assert.Equal(5, JsonNode.Parse(File.ReadAllText(game.PathOf(name)))!.AsArray().Count);
+        }
+        else
+        {
+            Save(333);
+            Assert.Equal((333, Latest), (game.SavedPlayer.Coin, SavedCoins(StoredSettings.BackupName)));
+        }
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(name));
+        Assert.Equal(obstacle == "an empty folder" ? [] : ["kept"], Directory.Exists(fresh) ? Directory.GetFiles(fresh).Select(File.ReadAllText) : [File.ReadAllText(fresh)]);
+        Assert.Equal([fresh], Directory.GetFileSystemEntries(game.Host.DataFolder, "*.new*"));
+    }
+
+    [Fact]
+    public void A_folder_under_the_saves_own_name_is_set_aside_whole_and_the_saves_land_again()
+    {
+        game.Restart(crash: true, () =>
+        {
+            File.Delete(SettingsFile);
+            Directory.CreateDirectory(SettingsFile);
+            File.WriteAllText(Path.Combine(SettingsFile, "inside"), "kept");
+        });
+
+        Assert.Equal(Earlier, game.Player.Coin);
+        Assert.Contains(Texts.Get("SaveRestored"), game.ShownTexts);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Directory.GetDirectories(game.Host.DataFolder, "*damaged*").Single(), "inside")));
+
+        Save(333);
+        Assert.Equal(333, game.SavedPlayer.Coin);
+        Assert.Equal(333, game.Restart().Player.Coin);
+    }
+
+    [Fact]
+    public void The_notifications_that_cannot_be_written_on_a_full_disk_leave_no_part_written()
+    {
+        using var disk = SmallDisk.Over(game.Host.DataFolder);
+        game.Restart(crash: true, () => disk.Fill(room: 0));
+        game.TakeErrors();
+
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith($"{Notification.FileName} cannot be written"));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Host.DataFolder, "*.new*"));
     }
 
     [Fact]

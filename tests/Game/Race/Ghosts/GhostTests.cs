@@ -138,9 +138,25 @@ public class GhostTests
             Assert.Single(game.Logged, entry => entry.Level == LogLevel.Warning);
         }
 
-        Directory.CreateDirectory(game.PathOf("ghost1.new"));
+        File.Delete(game.PathOf("ghost1"));
+        Directory.CreateDirectory(game.PathOf("ghost1"));
         game.Hold(Key.W).WaitFor(GameElement.SuccessScreen);
         Assert.Single(game.SavedPlayer.Results);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("The ghost could not be stored"));
+    }
+
+    [Fact]
+    public void A_folder_at_the_files_temporary_name_is_left_as_it_was_and_the_run_is_stored_all_the_same()
+    {
+        using var game = Stage.With();
+        string fresh = game.PathOf("ghost1.new");
+        Directory.CreateDirectory(fresh);
+        File.WriteAllText(Path.Combine(fresh, "inside"), "kept");
+
+        GhostCarTools.SerializeGhost(game.PathOf("ghost1"), new("Nomad", [new(new(1, 2, 3), Quaternion.Identity, default, default, 1, 19)]));
+
+        Assert.Equal("Nomad", Judge.Read<StoredRun>(File.ReadAllBytes(game.PathOf("ghost1"))).carName);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(fresh, "inside")));
     }
 
     static byte[] Stored(float[] pack) => Judge.Write(new StoredRun
