@@ -19,13 +19,17 @@ sealed class DataFolder : IDisposable
         {
             throw new StartupException($"The data folder \"{chosen ?? Default}\" cannot be written: {exception.Message}", mustBeSeen: true);
         }
+        string lockPath = Path.Combine(FullPath, "torvan.lock");
         try
         {
-            claim = File.Open(Path.Combine(FullPath, "torvan.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            claim = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception exception) when (SafeFile.IsRefusal(exception))
         {
-            throw new StartupException($"Another copy of Torvan is already running on the data folder \"{FullPath}\".", mustBeSeen: true);
+            throw new StartupException(IsHeldElsewhere(exception)
+                ? $"Another copy of Torvan is already running on the data folder \"{FullPath}\"."
+                : $"{WhatStandsAt(lockPath)} stands at \"{lockPath}\", where the game keeps its lock, so the game cannot start: {exception.Message}",
+                mustBeSeen: true);
         }
         Log.Written += Write;
     }
@@ -34,6 +38,41 @@ sealed class DataFolder : IDisposable
 
     static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Torvan");
+
+    /// <summary>
+    /// Whether the lock was refused only because another process holds it. Windows reports a file that is open elsewhere without
+    /// sharing; on Unix, .NET takes a lock on the file for <see cref="FileShare.None"/>, and a lock that is taken gives its error
+    /// number, EWOULDBLOCK, which is 11 on Linux and 35 on macOS.
+    /// </summary>
+    static bool IsHeldElsewhere(Exception exception)
+    {
+        const int SharingViolation = 32, LockViolation = 33, LinuxWouldBlock = 11, MacWouldBlock = 35;
+        int code = exception.HResult & 0xFFFF;
+        return exception is IOException && (OperatingSystem.IsWindows()
+            ? code is SharingViolation or LockViolation
+            : code == (OperatingSystem.IsLinux() ? LinuxWouldBlock : MacWouldBlock));
+    }
+
+    static string WhatStandsAt(string path) => new FileInfo(path) switch
+    {
+        _ when Directory.Exists(path) => "A folder",
+        { LinkTarget: not null } link when !LeadsToAFile(link) => "A link that leads nowhere",
+        { Exists: true } => "A file that cannot be written",
+        _ => "Something that cannot be opened",
+    };
+
+    /// <summary>A link to itself counts as a file for <see cref="File.Exists"/>, and only following it to its end tells.</summary>
+    static bool LeadsToAFile(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true };
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 
     public void Dispose()
     {

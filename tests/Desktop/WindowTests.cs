@@ -81,6 +81,47 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(" info ", File.ReadAllText(Path.Combine(folder, "torvan.log")));
     }
 
+    [Theory]
+    [InlineData("A folder")]
+    [InlineData("A link that leads nowhere")]
+    [InlineData("A file that cannot be written")]
+    public void What_stands_at_the_lock_is_named_and_not_taken_for_another_copy(string obstacle)
+    {
+        string claim = Path.Combine(folder, "torvan.lock");
+        switch (obstacle)
+        {
+            case "A folder":
+                Directory.CreateDirectory(Path.Combine(claim, "inside"));
+                break;
+            case "A link that leads nowhere":
+                File.CreateSymbolicLink(claim, claim);
+                break;
+            default:
+                File.WriteAllText(claim, "");
+                if (!OperatingSystem.IsWindows())
+                    File.SetUnixFileMode(claim, UnixFileMode.UserRead);
+                // The owner's rights do not bind root; an immutable file does.
+                if (Environment.IsPrivilegedProcess && Output("chattr", $"+i {claim}") == null)
+                    Assert.Skip("A file that root cannot write needs the right to make it immutable (CAP_LINUX_IMMUTABLE).");
+                break;
+        }
+        try
+        {
+            using var program = new RunningProgram(["--data", folder], "DISPLAY=");
+            var (code, _, errors) = program.Ending();
+
+            Assert.Equal(2, code);
+            string said = Assert.Single(errors.Split('\n'));
+            Assert.DoesNotContain("Another copy", said);
+            Assert.StartsWith($"{obstacle} stands at \"{claim}\"", said);
+            Assert.Contains("the game cannot start", said);
+        }
+        finally
+        {
+            Output("chattr", $"-i {claim}");
+        }
+    }
+
     [Fact]
     public void A_log_that_is_no_regular_file_costs_one_warning_and_the_game_goes_on_with_the_log_on_the_console()
     {
