@@ -13,6 +13,8 @@ public class UiKitTests
     [InlineData(float.PositiveInfinity, "00:00.000")]
     [InlineData(float.NegativeInfinity, "00:00.000")]
     [InlineData(float.MaxValue, "00:00.000")]
+    [InlineData(-7.5f, "00:00.000")]
+    [InlineData(-.0004f, "00:00.000")]
     public void A_time_shows_its_real_milliseconds_and_one_that_no_clock_holds_shows_none(float seconds, string shown) =>
         Assert.Equal(shown, TimeHelper.ConvertFloatToMMSSssFormat(seconds));
 

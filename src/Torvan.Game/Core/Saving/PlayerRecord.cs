@@ -65,6 +65,9 @@ public static class PlayerRecord
     /// </summary>
     static float Float(this ClassRecord r, string property, float fresh) => r.GetSingle(Backing(property)) is var value && float.IsFinite(value) ? value : fresh;
 
+    /// <summary>A time of zero or less, which no run gives, reads as no time, as a fresh record has it.</summary>
+    static float Time(this ClassRecord r, string property) => r.Float(property, FreshResult.ElapsedTime) is > 0 and var seconds ? seconds : FreshResult.ElapsedTime;
+
     static ClassRecord? Object(this ClassRecord r, string property) => r.GetClassRecord(Backing(property));
 
     static PlayerModel ReadPlayer(ClassRecord r) => new()
@@ -108,7 +111,7 @@ public static class PlayerRecord
     static LevelResultVo ReadResult(ClassRecord r) => new(r.Int("Index"))
     {
         StarCount = r.Int("StarCount"),
-        ElapsedTime = r.Float("ElapsedTime", FreshResult.ElapsedTime),
+        ElapsedTime = r.Time("ElapsedTime"),
         CollectedCoin = r.Int("CollectedCoin"),
         CollectedTimer = r.Int("CollectedTimer"),
         TotalCoin = r.Int("TotalCoin"),

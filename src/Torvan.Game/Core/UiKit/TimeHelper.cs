@@ -8,13 +8,13 @@ public static class TimeHelper
     static readonly StringBuilder Builder = new();
 
     /// <summary>
-    /// Minutes, seconds and milliseconds, as in 01:15.900. Whole hours are dropped. A time that is no number, or longer than a
-    /// time span holds, shows as no time.
+    /// Minutes, seconds and milliseconds, as in 01:15.900. Whole hours are dropped. A time that is no number, below zero, or longer
+    /// than a time span holds, shows as no time.
     /// </summary>
     public static string ConvertFloatToMMSSssFormat(float seconds)
     {
         double milliseconds = Math.Round(seconds * 1000.0, MidpointRounding.AwayFromZero);
-        var time = Math.Abs(milliseconds) < TimeSpan.MaxValue.TotalMilliseconds ? TimeSpan.FromMilliseconds(milliseconds) : TimeSpan.Zero;
+        var time = milliseconds >= 0 && milliseconds < TimeSpan.MaxValue.TotalMilliseconds ? TimeSpan.FromMilliseconds(milliseconds) : TimeSpan.Zero;
         return Builder.Clear().Append($"{time.Minutes:00}:{time.Seconds:00}.{time.Milliseconds:000}").ToString();
     }
 }

@@ -41,14 +41,14 @@ public class MarkerTests
     }
 
     [Fact]
-    public void A_stored_time_that_is_no_number_is_read_as_no_time()
+    public void A_stored_time_that_is_no_number_or_not_above_zero_is_read_as_no_time()
     {
-        using var game = HeadlessGame.AfterLevels(3, player => (player.Results[0].ElapsedTime, player.Results[1].ElapsedTime) = (float.NaN, float.NegativeInfinity))
-            .OpenMap().Seconds(2);
+        using var game = HeadlessGame.AfterLevels(4, player => (player.Results[0].ElapsedTime, player.Results[1].ElapsedTime, player.Results[2].ElapsedTime)
+            = (float.NaN, float.NegativeInfinity, -7.5f)).OpenMap().Seconds(2);
 
-        foreach (int level in new[] { 1, 2 })
+        foreach (int level in new[] { 1, 2, 3 })
             Assert.Equal("00:00.000", game.TapMarker(level).Find<LevelScreenView>().YourTimeLabel.Text);
-        Assert.Equal([0, 0, 33.125f], game.Player.Results.Select(result => result.ElapsedTime));
+        Assert.Equal([0, 0, 0, 34.125f], game.Player.Results.Select(result => result.ElapsedTime));
         Assert.Empty(game.TakeErrors());
     }
 
