@@ -8,20 +8,43 @@ sealed partial class KeyScan
     /// <summary>A context, with the classes whose code runs on its dispatcher and the keys that it puts on the bridge.</summary>
     public sealed record Wiring(Type Context, HashSet<Type> Bound, HashSet<object> Bridge);
 
+    /// <summary>
+    /// A root and the contexts that open beneath it, by the layer that each loads into. A layer holds one scene at a time, so the
+    /// contexts of one layer are never live together; those of different layers may be, and the root is live beneath them all.
+    /// </summary>
+    public sealed record Opening(Type Root, params Type[][] Layers)
+    {
+        public bool Holds(Type context) => context == Root || Layers.Any(layer => layer.Contains(context));
+
+        /// <summary>The contexts that may be live while this one is, itself among them.</summary>
+        public IEnumerable<Type> LiveWith(Type context) =>
+            Layers.Where(layer => !layer.Contains(context)).SelectMany(layer => layer).Append(Root).Append(context).Distinct();
+    }
+
     readonly Dictionary<Type, Type[]> contextsOf = [];
 
     /// <summary>Every context that the scanned code defines and that can be made.</summary>
     public IReadOnlyList<Wiring> Contexts { get; private set; } = [];
 
-    /// <summary>The contexts that open beneath a root, never as one: each root's bridge relays its keys between itself and them.</summary>
-    public IReadOnlyList<Type> Beneath { get; private set; } = [];
+    /// <summary>The roots beneath which other contexts open; each root's bridge relays its keys between the contexts live with it.</summary>
+    public IReadOnlyList<Opening> Openings { get; private set; } = [];
 
-    void Wire(IEnumerable<Type> types, Predicate<Type> opensBeneath)
+    void Wire(IEnumerable<Type> types, IEnumerable<Opening> openings)
     {
         Contexts = [.. types.Where(type => type.IsAssignableTo(typeof(Context)) && !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) != null)
             .Select(Bindings)];
-        Beneath = [.. Contexts.Select(wiring => wiring.Context).Where(type => opensBeneath(type))];
+        Openings = [.. openings];
+        var beneath = Openings.SelectMany(opening => opening.Layers.SelectMany(layer => layer)).ToHashSet();
+        foreach (var named in Openings.SelectMany(opening => opening.Layers.SelectMany(layer => layer).Prepend(opening.Root)))
+        {
+            if (!Contexts.Any(wiring => wiring.Context == named))
+                throw new InvalidOperationException($"{named.Name} opens beneath a root or is one, but is no context that the scan can make.");
+        }
+        if (Openings.FirstOrDefault(opening => beneath.Contains(opening.Root)) is { } both)
+            throw new InvalidOperationException($"{both.Root.Name} is said to open beneath a root and to be one.");
     }
+
+    HashSet<object> Bridge(Type root) => Contexts.First(wiring => wiring.Context == root).Bridge;
 
     /// <summary>
     /// The contexts on whose dispatcher this class's code runs: those that bind it (as a mediator, a command, a singleton or a view
@@ -39,12 +62,12 @@ sealed partial class KeyScan
     }
 
     /// <summary>
-    /// Whether the key reaches that context: sent on it, relayed onto it from a view that sends it, or sent on a context that a root's
-    /// bridge joins with it, the key being on that bridge. Only a root's bridge counts, as only the first live context's does.
+    /// Whether the key reaches that context: sent on it, relayed onto it from a view that sends it, or sent on a context that may be
+    /// live with it beneath a root that bridges the key. Only a root's bridge counts, as only the first live context's does.
     /// </summary>
     public bool Reaches(Type context, object key) =>
-        SentOn(context, key) || Contexts.Any(root => root.Bridge.Contains(key) && !Beneath.Contains(root.Context)
-            && (context == root.Context || Beneath.Contains(context)) && Beneath.Append(root.Context).Any(other => SentOn(other, key)));
+        SentOn(context, key) || Openings.Any(opening => opening.Holds(context) && Bridge(opening.Root).Contains(key)
+            && opening.LiveWith(context).Any(other => SentOn(other, key)));
 
     bool SentOn(Type context, object key) =>
         Uses.Keys.Any(use => use.Key.Equals(key) && ContextsOf(use.By).Contains(context)

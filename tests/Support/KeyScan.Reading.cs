@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Torvan.Tests.Support;
 
@@ -28,13 +29,52 @@ sealed partial class KeyScan
 
     sealed record Function(MethodBase Method);
 
-    // An array made in the code, with what is stored in it.
-    sealed class Pile
+    // What the scan does not follow: a method's result, an instance field, a computation. As a key, it fails the check.
+    sealed record Unread
     {
-        public HashSet<object> Values { get; } = [];
+        public static HashSet<object> Alone => [new Unread()];
+    }
+
+    // An array made in the code, of the kind and length that the code gives, with what is stored in it.
+    sealed class Pile(Type? element, int length)
+    {
+        readonly HashSet<object> stored = [];
+        readonly HashSet<int> places = [];
+        bool filled;
+
+        // The compiler stores no element that is the kind's default, such as an enumeration's value 0: a place never stored to holds it.
+        public IEnumerable<object> Values =>
+            filled || places.Count >= length || element is not { IsValueType: true } ? stored : stored.Append(Activator.CreateInstance(element)!);
+
+        /// <param name="at">The place, or null where the code computes it, as a loop that fills the array does.</param>
+        public void Store(int? at, IEnumerable<object> values)
+        {
+            stored.UnionWith(values);
+            filled |= at == null;
+            if (at != null)
+                places.Add(at.Value);
+        }
+
+        // The compiler writes a long array of numbers as data, which InitializeArray copies in whole.
+        public void Fill(HashSet<object> data)
+        {
+            filled = true;
+            foreach (var field in data.Select(token => token as FieldInfo).DefaultIfEmpty())
+            {
+                var array = element != null && length >= 0 && field != null ? Array.CreateInstance(element, length) : null;
+                if (array == null || Attempt(() => { RuntimeHelpers.InitializeArray(array, field!.FieldHandle); return array; }) == null)
+                    stored.Add(new Unread());
+                else
+                    stored.UnionWith(array.Cast<object>());
+            }
+        }
     }
 
     readonly Dictionary<(MethodBase, int), Pile> piles = [];
+
+    // The methods that the code makes delegates of, and those of them that Array.ForEach calls with each key of an array.
+    readonly Dictionary<(Module, int), MethodBase> delegated = [];
+    readonly HashSet<(Module, int)> spread = [];
 
     sealed record State(HashSet<object>[] Stack, HashSet<object>[] Locals)
     {
@@ -75,11 +115,12 @@ sealed partial class KeyScan
             pending.Push(offset);
         }
 
-        var empty = new State([], [.. body.LocalVariables.Select(_ => new HashSet<object>())]);
+        // A local that is read before it is stored to was filled through its address, as an out argument is.
+        var empty = new State([], [.. body.LocalVariables.Select(_ => Unread.Alone)]);
         Reach(0, empty);
         foreach (var clause in body.ExceptionHandlingClauses)
         {
-            var caught = clause.Flags is ExceptionHandlingClauseOptions.Clause or ExceptionHandlingClauseOptions.Filter ? empty with { Stack = [[]] } : empty;
+            var caught = clause.Flags is ExceptionHandlingClauseOptions.Clause or ExceptionHandlingClauseOptions.Filter ? empty with { Stack = [Unread.Alone] } : empty;
             Reach(clause.HandlerOffset, caught);
             if (clause.Flags == ExceptionHandlingClauseOptions.Filter)
                 Reach(clause.FilterOffset, caught);
@@ -100,8 +141,9 @@ sealed partial class KeyScan
                 Call(method, offset, op, BitConverter.ToInt32(code, operandAt), stack);
             else if (op == OpCodes.Newarr)
             {
-                Pop(stack);
-                stack.Add([piles.TryGetValue((method, offset), out var pile) ? pile : piles[(method, offset)] = new()]);
+                var element = Attempt(() => method.Module.ResolveType(BitConverter.ToInt32(code, operandAt), Generics(method.DeclaringType), Generics(method)));
+                int length = Pop(stack) is { Count: 1 } count && count.Single() is Number whole ? whole.Value : -1;
+                stack.Add([piles.TryGetValue((method, offset), out var pile) ? pile : piles[(method, offset)] = new(element, length)]);
             }
             else
                 Step(op, code, operandAt, method, stack, state.Locals);
@@ -115,7 +157,7 @@ sealed partial class KeyScan
     static HashSet<object> Pop(List<HashSet<object>> stack)
     {
         if (stack.Count == 0)
-            return [];
+            return Unread.Alone;
         var top = stack[^1];
         stack.RemoveAt(stack.Count - 1);
         return top;
@@ -143,7 +185,16 @@ sealed partial class KeyScan
             var given = method.GetParameters().Where(parameter => parameter.ParameterType.IsArray)
                 .Select(parameter => (object)new Parameter(method, parameter.Position + (method.IsStatic ? 0 : 1)));
             foreach (var each in arguments[1].OfType<Function>())
+            {
+                spread.Add(Id(each.Method));
                 Note(method, -1 - offset, each.Method, [[], [.. arguments[0], .. given]]);
+            }
+        }
+
+        if (callee is MethodInfo { Name: nameof(RuntimeHelpers.InitializeArray), DeclaringType: var helpers } && helpers == typeof(RuntimeHelpers))
+        {
+            foreach (var pile in arguments[0].OfType<Pile>())
+                pile.Fill(arguments[1]);
         }
 
         if (op == OpCodes.Newobj && callee.DeclaringType!.IsAssignableTo(typeof(Delegate)))
@@ -153,7 +204,7 @@ sealed partial class KeyScan
         else if (op != OpCodes.Newobj && !callee.IsStatic && callee is MethodInfo { ReturnType: var given } && given.IsAssignableTo(typeof(Dispatcher)))
             stack.Add(Owners(arguments[0], callee.DeclaringType!));
         else if (op == OpCodes.Newobj || callee is MethodInfo { ReturnType: var type } && type != typeof(void))
-            stack.Add([]);
+            stack.Add(Unread.Alone);
     }
 
     // The context's dispatcher of an object: that of a parameter, followed to where it is known, or else that of the object's class.
@@ -205,8 +256,17 @@ sealed partial class KeyScan
             stack.Add([new Number(n)]);
         else if (op == OpCodes.Ldstr)
             stack.Add([method.Module.ResolveString(Int32At(operandAt))]);
-        else if (op == OpCodes.Ldftn)
-            stack.Add([.. Attempt(() => method.Module.ResolveMethod(Int32At(operandAt), Generics(method.DeclaringType), Generics(method))) is { } target ? [new Function(target)] : Array.Empty<object>()]);
+        else if (op == OpCodes.Ldftn || op == OpCodes.Ldvirtftn)
+        {
+            if (op == OpCodes.Ldvirtftn)
+                Pop(stack);
+            var target = Attempt(() => method.Module.ResolveMethod(Int32At(operandAt), Generics(method.DeclaringType), Generics(method)));
+            if (target != null)
+                delegated[Id(target)] = target;
+            stack.Add(target != null ? [new Function(target)] : Unread.Alone);
+        }
+        else if (op == OpCodes.Ldtoken)
+            stack.Add([(object?)Attempt(() => method.Module.ResolveField(Int32At(operandAt), Generics(method.DeclaringType), Generics(method))) ?? new Unread()]);
         else if (op == OpCodes.Dup)
         {
             var top = Pop(stack);
@@ -223,28 +283,31 @@ sealed partial class KeyScan
             var stored = Pop(stack);
             if (op == OpCodes.Stfld)
                 Pop(stack);
-            if (Field() is { DeclaringType.Name: ['<', ..] } closure)
+            if (Field() is { } closure && IsClosure(closure))
                 Union(captured.TryGetValue(closure, out var held) ? held : captured[closure] = [], stored);
         }
         else if (op == OpCodes.Ldfld || op == OpCodes.Ldsfld)
         {
             if (op == OpCodes.Ldfld)
                 Pop(stack);
+            // A closure that a method not yet read fills holds nothing yet; the next round of reading brings what it holds.
             var field = Field();
-            stack.Add(field == null ? [] : captured.TryGetValue(field, out var held) ? new(held) : Constant(field));
+            stack.Add(field == null ? Unread.Alone : captured.TryGetValue(field, out var held) ? new(held) : IsClosure(field) ? [] : Constant(field));
         }
         else if (op.Name!.StartsWith("ldelem.", StringComparison.Ordinal) || op == OpCodes.Ldelem)
         {
             Pop(stack);
-            stack.Add([.. Pop(stack).SelectMany(array => array switch { Many many => many.Values, Pile pile => pile.Values, _ => (IEnumerable<object>)[] })]);
+            stack.Add([.. Pop(stack).DefaultIfEmpty(new Unread()).SelectMany(array => array switch { Many many => many.Values, Pile pile => pile.Values, _ => (IEnumerable<object>)[new Unread()] })]);
         }
         else if (op.Name!.StartsWith("stelem", StringComparison.Ordinal))
         {
             var stored = Pop(stack);
-            Pop(stack);
+            int? at = Pop(stack) is { Count: 1 } place && place.Single() is Number whole ? whole.Value : null;
             foreach (var pile in Pop(stack).OfType<Pile>())
-                pile.Values.UnionWith(stored);
+                pile.Store(at, stored);
         }
+        else if (op == OpCodes.Castclass || op == OpCodes.Isinst || op == OpCodes.Unbox_Any)
+            stack.Add(Pop(stack));
         else
         {
             for (int i = Pops(op, method); i > 0; i--)
@@ -256,20 +319,22 @@ sealed partial class KeyScan
                 _ => 1,
             };
             for (int i = 0; i < pushes; i++)
-                stack.Add([]);
+                stack.Add(Unread.Alone);
         }
     }
+
+    static bool IsClosure(FieldInfo field) => field.DeclaringType?.Name.StartsWith('<') == true;
 
     // A static field that is set once and holds a key, or an array of them.
     static HashSet<object> Constant(FieldInfo field)
     {
         if (field is not { IsStatic: true, IsInitOnly: true, DeclaringType.ContainsGenericParameters: false })
-            return [];
+            return Unread.Alone;
         if (field.FieldType == typeof(object) || field.FieldType == typeof(string) || field.FieldType.IsEnum)
-            return Attempt(() => field.GetValue(null)) is { } held && IsKey(held) ? [held] : [];
+            return Attempt(() => field.GetValue(null)) is { } held && IsKey(held) ? [held] : Unread.Alone;
         if (field.FieldType == typeof(object[]) || field.FieldType.GetElementType() is { IsEnum: true })
-            return Attempt(() => field.GetValue(null)) is Array held ? [new Many([.. held.Cast<object>().Where(IsKey)])] : [];
-        return [];
+            return Attempt(() => field.GetValue(null)) is Array held ? [new Many([.. held.Cast<object>().Where(IsKey)])] : Unread.Alone;
+        return Unread.Alone;
     }
 
     static bool IsKey(object value) => value is string || value.GetType().IsEnum;

@@ -5,11 +5,12 @@ namespace Torvan.Tests.Support;
 /// <summary>
 /// Reads the compiled code for the event keys that it binds to commands, listens to and dispatches, and on which dispatcher:
 /// a view's own, or a context's, told apart by the class that holds the dispatcher and the contexts that bind that class. A key
-/// is seen wherever it reaches one of those calls as a constant, through locals, branches, closures, a static field or array, or
-/// a method that passes its parameter on (a view's <c>Report(key)</c>, or <see cref="Mediator.OnContext(object, Action)"/>
-/// itself, which listens on the dispatcher of the mediator that calls it). Code marked <see cref="DormantAttribute"/> never runs,
-/// so what it binds, hears or sends does not count. A key that only a computation makes, such as the text that a player types, is
-/// not seen, nor one in an array of numbers that the compiler lays out as data.
+/// is seen wherever it reaches one of those calls as a constant, through locals, branches, closures, a static field, an array
+/// (one that the compiler lays out as data too), or a method that passes its parameter on (a view's <c>Report(key)</c>, or
+/// <see cref="Mediator.OnContext(object, Action)"/> itself, which listens on the dispatcher of the mediator that calls it). Code
+/// marked <see cref="DormantAttribute"/> never runs, so what it binds, hears or sends does not count. A use whose key comes from
+/// anywhere else (a property, a method's result, an instance field, a computation such as the text that a player types, or the
+/// caller of a method that is called as a delegate) is not guessed at: it is listed in <see cref="Unreadable"/>.
 /// </summary>
 sealed partial class KeyScan
 {
@@ -26,8 +27,8 @@ sealed partial class KeyScan
     // What the compiler's closures hold, from every method that fills them.
     readonly Dictionary<FieldInfo, HashSet<object>> captured = [];
 
-    /// <param name="opensBeneath">Which contexts open beneath a root, rather than as one.</param>
-    public KeyScan(IEnumerable<Type> types, Predicate<Type> opensBeneath)
+    /// <param name="openings">The contexts that open beneath a root, rather than as one, by root and layer.</param>
+    public KeyScan(IEnumerable<Type> types, params IEnumerable<Opening> openings)
     {
         var all = types.ToList();
         var methods = all.SelectMany(type => type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
@@ -39,11 +40,14 @@ sealed partial class KeyScan
             methods.ForEach(Read);
         }
         Follow();
-        Wire(all, opensBeneath);
+        Wire(all, openings);
     }
 
     /// <summary>Each key with the dispatcher that it is used on and the class whose code so uses it, and the methods where it does.</summary>
     public Dictionary<(Use Use, Channel Channel, object Key, Type By), SortedSet<string>> Uses { get; } = [];
+
+    /// <summary>The uses whose key the scan cannot read, by the class whose code makes them, and the methods where it does.</summary>
+    public Dictionary<(Use Use, Type By), SortedSet<string>> Unreadable { get; } = [];
 
     int Held => captured.Values.Sum(values => values.Count);
 
@@ -118,6 +122,11 @@ sealed partial class KeyScan
                     var channels = Values(caller, callee, arguments, target.Channel);
                     foreach (var key in keys)
                     {
+                        if (key is not Parameter && !IsKey(key))
+                        {
+                            Record(Unreadable, (target.Use, OuterType(caller)!), caller);
+                            continue;
+                        }
                         foreach (var channel in channels)
                         {
                             if (key is Parameter || channel is Parameter || channel is Own { IsThis: false })
@@ -125,14 +134,27 @@ sealed partial class KeyScan
                                 var method = key is Parameter by ? by.Method : channel is Own own ? own.Of.Method : ((Parameter)channel).Method;
                                 grew |= Aim(method, new(target.Use, Pass(key, method), Pass(channel, method)));
                             }
-                            else if (key is not (Number or Via or Many or Function or Own) && Settled(channel) is { Channel: var on, By: var by })
-                                (Uses.TryGetValue((target.Use, on, key, by), out var at) ? at : Uses[(target.Use, on, key, by)] = []).Add($"{caller.DeclaringType?.FullName}.{caller.Name}");
+                            else if (Settled(channel) is { Channel: var on, By: var by })
+                                Record(Uses, (target.Use, on, key, by), caller);
                         }
                     }
                 }
             }
         }
+
+        // A method that passes on a key that it is given, but is called as a delegate, gets its key where the scan cannot see.
+        foreach (var (id, aimed) in targets)
+        {
+            if (delegated.TryGetValue(id, out var method) && !spread.Contains(id))
+            {
+                foreach (var target in aimed.Where(target => target.Key.Argument >= 0))
+                    Record(Unreadable, (target.Use, OuterType(method)!), method);
+            }
+        }
     }
+
+    static void Record<TUse>(Dictionary<TUse, SortedSet<string>> uses, TUse use, MethodBase at) where TUse : notnull =>
+        (uses.TryGetValue(use, out var sites) ? sites : uses[use] = []).Add($"{at.DeclaringType?.FullName}.{at.Name}");
 
     // A parameter of the caller, or the dispatcher of an object in one, is looked for at the caller's own call sites; anything else is known.
     static Source Pass(object value, MethodBase caller) => value switch

@@ -5,7 +5,6 @@ public enum GameEvent
 {
     Quit = 0,
     Retry = 1,
-    [Dormant("Only the countdown's mediator sends it, and only the main context binds that mediator, so in the race preview, whose root is its own, ResumeCommand waits for it in vain.")]
     Resume = 2,
     Pause = 3,
     /// <summary>A <see cref="FailType"/>.</summary>
