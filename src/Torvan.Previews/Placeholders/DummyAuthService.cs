@@ -16,6 +16,7 @@ public interface IAuthenticationService
 }
 
 /// <summary>Logs anybody in, under a name picked at random.</summary>
+[Dormant("The previews' stand-in for a sign-in service, for a screen that signs a player in; no context binds IAuthenticationService.")]
 public sealed class DummyAuthService : IAuthenticationService
 {
     static readonly string[] Names = ["Ada", "Deniz", "Mira", "Tomas"];
