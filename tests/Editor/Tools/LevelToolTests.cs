@@ -43,7 +43,10 @@ public sealed class LevelToolTests
     [Fact]
     public void A_course_that_would_pass_the_most_pieces_is_ended_early_with_its_finish_line_and_one_warning()
     {
-        using var game = InGenerator().Fill("Road length", "2000").Fill("Roughness %", "50");
+        // Held between 300 and 315 degrees of slope, the course needs 20 steps or more to level out: more than the room kept for
+        // the largest step, so that the limit must leave room for those too.
+        using var game = InGenerator().Fill("Road length", "2000").Fill("Roughness %", "50")
+            .Fill("Max hill", "300").Fill("Min hill", "300").Fill("Max altitude", "1e9");
         game.Get<GeneratorParametersModel>().bridgeChance = 100;
         var roads = game.Click("GENERATE").Placed;
 
