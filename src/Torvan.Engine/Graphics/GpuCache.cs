@@ -1,7 +1,7 @@
-namespace Torvan.Desktop.Rendering;
+namespace Torvan.Engine.Graphics;
 
 /// <summary>What has been uploaded, by its source. An entry that nobody asks for in so many frames is freed.</summary>
-sealed class GpuCache<TKey, TValue>(int keptFrames, Func<TKey, TValue> create, Action<TValue> free) where TKey : notnull
+public sealed class GpuCache<TKey, TValue>(int keptFrames, Func<TKey, TValue> create, Action<TValue> free) where TKey : notnull
 {
     const int FramesBetweenSweeps = 10;
 
