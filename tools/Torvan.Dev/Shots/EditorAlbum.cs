@@ -1,4 +1,5 @@
 using Torvan.Editor;
+using Torvan.Game.Race.Courses;
 
 namespace Torvan.Dev.Shots;
 
@@ -28,7 +29,12 @@ sealed class EditorAlbum : IAlbum
         game.Click("EXIT").WaitForScene(EditorScenes.Editor).Click("Generator").WaitForScene(EditorScenes.Generator);
         game.Fill("Road length", "40").Fill("Roughness %", "50").Fill("Beautification %", "40").Click("GENERATE").Seconds(1);
         studio.Snap("generator");
-        game.Click("Exit to editor").WaitForScene(EditorScenes.Editor).Click("Beautify").Click("Random coins").Hold(Key.S).Frames(20).LetGo(Key.S).Seconds(1);
+        // Back from decorating, where a click with Control held places a decoration rather than adding to the selection.
+        game.Click("Exit to editor").WaitForScene(EditorScenes.Editor).Click("Beautify").Tap(Key.M).Hold(Key.LeftControl);
+        // The coin key puts a coin above each selected piece; the piece clicked last, the first after the start, takes the camera.
+        foreach (var road in game.Placed.Where(placed => placed.Tag == CourseTags.Road).Skip(1).Take(8).Reverse().ToList())
+            game.ClickOn(road);
+        game.LetGo(Key.LeftControl).TapEach(Key.C, Key.Escape).Seconds(1);
         studio.Snap("dressed");
     }
 }
