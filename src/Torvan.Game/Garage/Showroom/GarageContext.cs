@@ -28,6 +28,7 @@ public sealed class InitGarageCommand : Command
         dispatcher.ChangeScreen(GameElement.GarageScreen);
         dispatcher.Dispatch(GameEvent.VehicleChanged);
         recovery?.TellPlayer();
+        // From a race, whose car's meshes stay uploaded, the garage brings too few new ones for the renderer to collect at this load.
         GC.Collect();
     }
 }

@@ -128,6 +128,7 @@ public sealed class SuccessScreenMediator : EventMediator<SuccessScreenView>
 
     void Activate()
     {
+        // A retry keeps its course's meshes, so the renderer collects nothing at its load: the run's garbage goes while this waits.
         GC.Collect();
         if (!audioPlayed)
             dispatcher.Play(AudioClipType.Warning);
