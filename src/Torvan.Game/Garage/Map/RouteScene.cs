@@ -21,6 +21,7 @@ public sealed class InitRouteCommand : Command
     {
         dispatcher.Dispatch(GameEvent.CheckCamera);
         dispatcher.ChangeScreen(GameElement.LevelScreen);
+        // The map brings enough new meshes for the window's renderer to collect at this load too; this one holds without it.
         GC.Collect();
     }
 }
