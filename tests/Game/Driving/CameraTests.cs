@@ -110,6 +110,52 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(VehicleCameraController.Mode.SmoothFollow)]
+    [InlineData(VehicleCameraController.Mode.MouseOrbit)]
+    [InlineData(VehicleCameraController.Mode.AttachTo)]
+    public void After_the_finish_the_camera_turns_to_the_car_and_swings_round_it_from_outside_its_body(VehicleCameraController.Mode mode)
+    {
+        using var game = HeadlessGame.InRace(3);
+        while (Rig.mode != mode)
+            game.Tap(Key.C).Frames();
+        game.DriveUntil(() => game.Race.State == GameState.Completed);
+        var shell = game.Car.GetAllInChildren<MeshRenderer>().First(renderer => renderer.Object.Name == "Body");
+        List<string> inside = [];
+        for (int frame = 0; frame < 6 * Time.FrameRate; frame++, game.Frames())
+        {
+            Vector3 seen = shell.Object.ToLocal(Rig.Object.Position);
+            if (Encloses(shell.Model.Fine.Data, seen))
+                inside.Add($"frame {frame}: {seen:0.00}");
+        }
+        Assert.Empty(inside);
+        Assert.InRange(Vector3.Distance(game.Car.Position + new Vector3(.5f, 1.5f, 2.5f), Rig.Object.Position), 0, .1f);
+    }
+
+    // Inside the body is where it has a part both overhead and underfoot: the seat is, a point above the bonnet is not.
+    static bool Encloses(MeshData shell, Vector3 point)
+    {
+        var (over, under) = (false, false);
+        for (int i = 0; i < shell.Indices.Length; i += 3)
+        {
+            if (HeightAt(shell.Vertices[shell.Indices[i]].Position, shell.Vertices[shell.Indices[i + 1]].Position,
+                shell.Vertices[shell.Indices[i + 2]].Position, point) is { } height)
+                (over, under) = (over || height > point.Y, under || height < point.Y);
+        }
+        return over && under;
+    }
+
+    // Where the upright line through the point crosses the triangle, if it does.
+    static float? HeightAt(Vector3 a, Vector3 b, Vector3 c, Vector3 point)
+    {
+        float Cross(Vector3 from, Vector3 to) => (to.X - from.X) * (point.Z - from.Z) - (to.Z - from.Z) * (point.X - from.X);
+        var (u, v, w) = (Cross(b, c), Cross(c, a), Cross(a, b));
+        float sum = u + v + w;
+        if (sum == 0 || !(u * sum >= 0 && v * sum >= 0 && w * sum >= 0))
+            return null;
+        return (u * a.Y + v * b.Y + w * c.Y) / sum;
+    }
+
+    [Theory]
     [InlineData(VehicleCameraController.Mode.SmoothFollow, 20, Key.A, Supports.Trestle)]
     [InlineData(VehicleCameraController.Mode.SmoothFollow, 11, Key.A, "Pillar2")]
     [InlineData(VehicleCameraController.Mode.AttachTo, 6, Key.D, null)]

@@ -8,6 +8,9 @@ public sealed class VehicleCameraController : Component
 {
     public enum Mode { AttachTo, SmoothFollow, MouseOrbit, LookAt }
 
+    /// <summary>How far above the driver's seat the look-at begins when it takes over from the driver's view.</summary>
+    const float OverTheRoof = 1;
+
     readonly CameraMode[] m_cameraModes;
     Mode m_prevMode;
     SceneObject? m_prevTarget;
@@ -99,6 +102,10 @@ public sealed class VehicleCameraController : Component
 
     void EnterMode()
     {
+        // The look-at stays where it begins, and the finish's move sets out from there: from the seat, the car would roll
+        // through the camera and the move pass through the cabin (FinishPointMediator).
+        if (mode == Mode.LookAt && m_prevMode == Mode.AttachTo && attachTo.attachTarget is { } seat)
+            Object.Position = seat.Position + seat.Up * OverTheRoof;
         Current.Activate(Object, target, TargetOffset);
         Current.Reset(Object, target, TargetOffset);
         m_prevMode = mode;
