@@ -3,6 +3,9 @@ namespace Torvan.Art.Props;
 /// <summary>Two block towers beside a road that runs along z, joined by an arch.</summary>
 public static class CheckPointModels
 {
+    /// <summary>From one tower's middle to the other's.</summary>
+    public const float Span = TowerX * 2;
+
     const float TowerX = 3.4f, BlockHeight = .7f, EavesY = Courses * BlockHeight + .25f;
 
     // High enough for the chase camera to pass under the arch.

@@ -9,12 +9,15 @@ public static class Gates
     /// <summary>Metres along its piece at which each line is painted.</summary>
     public const float StartLineAt = 12, FinishLineAt = 5;
 
+    /// <summary>Metres along the start's piece at which its gantry spans the road.</summary>
+    public const float GantryAt = StartLineAt + 3;
+
     static readonly Colour Ink = Colour.Hex(0x232840), Go = Colour.Hex(0x5BE04A);
 
     [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = Trimmings.SameAtEveryQuality)]
     public static void Start(MeshBuilder b, Roadway road, bool fine)
     {
-        const float At = StartLineAt + 3, Height = 4.9f;
+        const float At = GantryAt, Height = 4.9f;
         Trimmings.Chequers(b, road, StartLineAt);
         foreach (int side in Sides)
         {

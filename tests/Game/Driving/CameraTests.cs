@@ -109,6 +109,22 @@ public class CameraTests
         Assert.InRange(Vector3.Distance(earlier, camera.Position), 0, .001f);
     }
 
+    [Fact]
+    public void The_orbit_camera_hides_the_roof_that_the_car_drives_under_until_it_is_left_or_another_camera_is_chosen()
+    {
+        using var game = HeadlessGame.InRace(3);
+        var roofs = World.FindAll<MeshRenderer>().Where(renderer => renderer.Object.Parent?.Name.StartsWith("Gallery") == true).ToList();
+        Assert.Equal(3, roofs.Count);
+        game.Tap(Key.C).DriveUntil(() => World.Find("Gallery")!.ToLocal(game.Car.Position).Y > 8);
+        Assert.Equal([false, false, true], roofs.Select(roof => roof.Enabled));
+
+        game.Tap(Key.C).Frames(2);
+        Assert.All(roofs, roof => Assert.True(roof.Enabled));
+        game.Tap(Key.C).Frames().Tap(Key.C).Frames(2);
+        Assert.Equal(VehicleCameraController.Mode.SmoothFollow, Rig.mode);
+        Assert.All(roofs, roof => Assert.True(roof.Enabled));
+    }
+
     [Theory]
     [InlineData(VehicleCameraController.Mode.SmoothFollow)]
     [InlineData(VehicleCameraController.Mode.MouseOrbit)]

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Torvan.Game.Driving.Cameras;
 
-/// <summary>Follows the car through one of four modes, and hides what the chase camera passes through.</summary>
+/// <summary>Follows the car through one of four modes, and hides what the chase camera passes through and what stands between the orbit camera and the car.</summary>
 [SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "Mode is the kind and mode the rig's current one; both names stay as they stand.")]
 public sealed class VehicleCameraController : Component
 {
@@ -12,6 +12,7 @@ public sealed class VehicleCameraController : Component
     const float OverTheRoof = 1;
 
     readonly CameraMode[] m_cameraModes;
+    readonly List<Collider> m_overheads = [];
     Mode m_prevMode;
     SceneObject? m_prevTarget;
     Vector3 m_localTargetOffset;
@@ -109,15 +110,31 @@ public sealed class VehicleCameraController : Component
         Current.Activate(Object, target, TargetOffset);
         Current.Reset(Object, target, TargetOffset);
         m_prevMode = mode;
+        m_overheads.RemoveAll(span => span.IfAlive() == null);
+        foreach (var span in m_overheads)
+            ShowOverhead(span, false);
     }
 
     void LeaveMode() => m_cameraModes[(int)m_prevMode].Deactivate(Object, target, TargetOffset);
 
     void Show(Collider other, bool shown)
     {
+        if (other.Object.Get<Overhead>() != null)
+        {
+            if (shown)
+                m_overheads.Remove(other);
+            else
+                m_overheads.Add(other);
+            ShowOverhead(other, shown);
+            return;
+        }
         // A trigger, or the box around a mesh, is mostly air: to be inside it is not to be inside anything. A bulk is not.
         bool isInside = other.Object.Get<Bulk>() != null || other is { IsTrigger: false } and not MeshCollider;
         if (mode == Mode.SmoothFollow && other.Tag != GameConfig.PlayerTag && isInside)
             other.Object.GetInChildren<MeshRenderer>()?.Enabled = shown;
     }
+
+    // Hidden only while the orbit camera is inside, so that a span that it entered shows again in any other mode.
+    void ShowOverhead(Collider span, bool left) =>
+        span.Object.GetInChildren<MeshRenderer>()?.Enabled = left || mode != Mode.MouseOrbit;
 }

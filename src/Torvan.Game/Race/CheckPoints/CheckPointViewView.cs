@@ -1,5 +1,6 @@
 using Torvan.Art.Props;
 using Torvan.Art.Sounds;
+using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Pickups;
 using Torvan.Game.Services.Analytics;
@@ -36,9 +37,9 @@ public sealed class CheckPointViewView : View
             new SoundSource { Clip = Signals.CheckpointPassed, Volume = .7f },
             new SceneObject(CourseNames.StartPoint).Standing(at: new(0, .1f, 1)),
             new SceneObject("Arch",
-                new MeshRenderer(CheckPointModels.Arch),
+                [new MeshRenderer(CheckPointModels.Arch), .. Overhead.Over(0, 0, CheckPointModels.Span),
                 new SceneObject("CheckpointAlevi", new MeshRenderer(CheckPointModels.Beacons) { Material = view.CheckPointAlevMat }),
-                view.CheckpointCoin).Standing())
+                view.CheckpointCoin]).Standing())
         { Tag = CourseTags.CheckPoint };
     }
 

@@ -12,7 +12,7 @@ public static class RoadKit
     const float Half = Roadway.Wide / 2, LandingWidth = 7, PlazaWidth = 9;
 
     public static RoadPiece StartLine { get; } =
-        new("StartLine", new(RoadPaths.Straight(16)), Deck.Wood) { Trimming = Gates.Start, IsWalled = true };
+        new("StartLine", new(RoadPaths.Straight(16)), Deck.Wood) { Trimming = Gates.Start, IsWalled = true, Span = (Gates.GantryAt, Gates.GantryAt) };
 
     public static RoadPiece FinishLine { get; } =
         new("FinishLine", Bulging(RoadPaths.Straight(40), PlazaWidth, u => Maths.SmoothStep(.14f, .4f, u)), Deck.Stone)
@@ -35,7 +35,7 @@ public static class RoadKit
         Straight with { Name = "Lanterns", Trimming = Trimmings.Lanterns },
         Straight with { Name = "Flags", Trimming = Trimmings.Flags },
         Straight with { Name = "Bunting", Trimming = Trimmings.Bunting },
-        Straight with { Name = "Gallery", Trimming = Trimmings.Gallery },
+        Straight with { Name = "Gallery", Trimming = Trimmings.Gallery, Span = (0, Straight.Length) },
     ];
 
     /// <summary>The span, the end and the start.</summary>

@@ -14,6 +14,9 @@ public sealed record RoadPiece(string Name, Roadway Road, Deck Deck)
 {
     public Trimming? Trimming { get; init; }
 
+    /// <summary>Where along the piece its trimming stands over the road (a roof, a gantry, an arch), from one distance to another.</summary>
+    public (float From, float To)? Span { get; init; }
+
     public Gap? Gap { get; init; }
 
     /// <summary>It has walls of its own, and so takes no fence.</summary>

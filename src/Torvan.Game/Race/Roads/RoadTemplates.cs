@@ -1,3 +1,4 @@
+using Torvan.Game.Driving.Cameras;
 using Torvan.Art.Roads;
 using Torvan.Art.Terrain;
 using Torvan.Game.Race.Countdown;
@@ -47,6 +48,8 @@ public static class RoadTemplates
             model.With([.. details.Select(part => part.Build("Detail", Deck.DetailReach, castsShadow: false))]);
             if (trimming != null)
                 model.Add(new MeshRenderer(trimming) { DrawDistance = TrimmingSight });
+            if (piece.Span is var (from, to))
+                model.With(Overhead.Over(from, to, piece.WidthAt((from + to) / 2)));
             var tip = new SceneObject(CourseNames.Tip, new TransitTimeRegistryView { RoadPieceIndex = index }).At(piece.Tip);
             var root = new SceneObject(piece.Name, new MeshCollider(surface), model, tip) { Tag = CourseTags.Road, Layer = Layers.Road };
             root.Add(new SceneObject("Entry", new Road { Index = index }, Gate.Trigger()));
