@@ -135,6 +135,10 @@ public sealed class VehicleCameraController : Component
     }
 
     // Hidden only while the orbit camera is inside, so that a span that it entered shows again in any other mode.
-    void ShowOverhead(Collider span, bool left) =>
-        span.Object.GetInChildren<MeshRenderer>()?.Enabled = left || mode != Mode.MouseOrbit;
+    void ShowOverhead(Collider span, bool left)
+    {
+        bool shown = left || mode != Mode.MouseOrbit;
+        if (span.Object.GetInChildren<MeshRenderer>() is { } renderer && renderer.Enabled != shown)
+            renderer.Enabled = shown;
+    }
 }
