@@ -38,7 +38,8 @@ public sealed class CheckPointViewView : View
             new SceneObject(CourseNames.StartPoint).Standing(at: new(0, .1f, 1)),
             new SceneObject("Arch",
                 [new MeshRenderer(CheckPointModels.Arch), .. Overhead.Over(0, 0, CheckPointModels.Span),
-                new SceneObject("CheckpointAlevi", new MeshRenderer(CheckPointModels.Beacons) { Material = view.CheckPointAlevMat }),
+                new SceneObject("CheckpointAlevi",
+                    [new MeshRenderer(CheckPointModels.Beacons) { Material = view.CheckPointAlevMat }, .. Overhead.Over(0, 0, CheckPointModels.Span)]),
                 view.CheckpointCoin]).Standing())
         { Tag = CourseTags.CheckPoint };
     }
