@@ -1,6 +1,6 @@
-using Torvan.Game.Driving.Cameras;
 using Torvan.Art.Roads;
 using Torvan.Art.Terrain;
+using Torvan.Game.Driving.Cameras;
 using Torvan.Game.Race.Countdown;
 using Torvan.Game.Race.Courses;
 using Torvan.Game.Race.Finish;
