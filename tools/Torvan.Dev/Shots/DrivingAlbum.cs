@@ -22,6 +22,7 @@ sealed class DrivingAlbum : IAlbum
             studio.Snap($"scheme-{scheme}");
         }
         TakeCameras(studio);
+        TakeSpans(studio);
         TakeSandbox(studio);
         TakePreviews(studio);
     }
@@ -48,6 +49,22 @@ sealed class DrivingAlbum : IAlbum
         studio.Snap("sandbox");
         game.Click("Camera").Click("Settings");
         studio.Snap("tuning");
+    }
+
+    /// <summary>Where a camera once ended inside something: over course 3's covered way and course 4's gantry, and in the seat at the finish.</summary>
+    static void TakeSpans(Studio studio)
+    {
+        foreach (var (course, at, name) in new[] { (3, 8.5f, "orbit-covered-way"), (4, 1f, "orbit-start-gantry") })
+        {
+            using var game = HeadlessGame.InRace(course);
+            game.Tap(Key.C).DriveUntil(() => game.Race.CurrentTime > at);
+            studio.Snap(name);
+        }
+        using var finish = HeadlessGame.InRace(3);
+        for (int i = 0; i < 3; i++)
+            finish.Tap(Key.C).Frames(2);
+        finish.DriveUntil(() => finish.Race.State == GameState.Completed).Seconds(.1f);
+        studio.Snap("driver-finish");
     }
 
     static void TakeCameras(Studio studio)
